@@ -1,0 +1,57 @@
+using System.Runtime.InteropServices;
+
+namespace Grellhaven.Engine;
+
+/// <summary>A character at a size, or with an <paramref name="Outline"/> above 0 the halo of that width behind it.</summary>
+public readonly record struct Glyph(int CodePoint, float Size, float Outline);
+
+/// <summary>One thing to draw: a piece of a picture, or a glyph. Both are measured with y down; a glyph from its pen position.</summary>
+public struct DrawCommand
+{
+    /// <summary>Null for a glyph.</summary>
+    public Picture? Picture;
+    public Glyph Glyph;
+
+    /// <summary>The piece of the picture, in the picture's units.</summary>
+    public Rect Source;
+
+    /// <summary>Unless zero, only the side of the picture's centre that this points to is drawn.</summary>
+    public Vector2 KeptSide;
+
+    /// <summary>From the picture's or glyph's units to the canvas.</summary>
+    public Matrix3x2 Transform;
+
+    /// <summary>How many canvas units one unit of the picture is meant to cover: the host rasterises it that finely.</summary>
+    public float Detail;
+
+    public Color Color;
+    public Rect Clip;
+}
+
+/// <summary>A frame, from back to front, ready for a host to draw.</summary>
+public sealed class DrawList
+{
+    readonly List<DrawCommand> commands = [];
+
+    public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
+
+    /// <summary>The canvas rectangle that new commands are cut to.</summary>
+    internal Rect Clip { get; set; }
+
+    /// <summary>How much a transform enlarges.</summary>
+    public static float Enlargement(in Matrix3x2 m) => MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
+
+    public void Add(Picture picture, in Matrix3x2 transform, Color color, float detail) =>
+        Add(picture, new Rect(Vector2.Zero, picture.Size), transform, color, detail);
+
+    public void Add(Picture picture, Rect source, in Matrix3x2 transform, Color color, float detail, Vector2 keptSide = default)
+    {
+        if (color.A > 0 && !source.IsEmpty && source.Transform(transform).Overlaps(Clip))
+            commands.Add(new() { Picture = picture, Source = source, KeptSide = keptSide, Transform = transform, Detail = detail, Color = color, Clip = Clip });
+    }
+
+    public void Add(Glyph glyph, in Matrix3x2 transform, Color color) =>
+        commands.Add(new() { Glyph = glyph, Transform = transform, Color = color, Clip = Clip });
+
+    internal void Clear() => commands.Clear();
+}

@@ -1,0 +1,78 @@
+using System.Runtime.InteropServices;
+
+namespace Grellhaven.Engine;
+
+/// <summary>Lines up the scene's graphics by sorting order, then tree order, to draw them or to find the one under a finger.</summary>
+sealed class Stage
+{
+    readonly record struct Entry(Graphic Graphic, Matrix3x2 ToCanvas, float Alpha, Rect Clip);
+
+    readonly List<Entry> entries = [];
+
+    // The sorting order in the upper half and the entry's index in the lower.
+    readonly List<long> keys = [];
+
+    public void Draw(Node root, DrawList list)
+    {
+        LineUp(root, touchableOnly: false);
+        list.Clear();
+        foreach (long key in keys)
+        {
+            var entry = entries[(int)key];
+            if (entry.Alpha <= 0)
+                continue;
+            list.Clip = entry.Clip;
+            World.Guard((entry, list), static call => call.entry.Graphic.Draw(call.list, call.entry.ToCanvas, call.entry.Alpha));
+        }
+    }
+
+    /// <summary>The topmost node that takes a touch at a canvas point, and its sorting order.</summary>
+    public (Node? Node, int Order) HitTest(Node root, Vector2 point)
+    {
+        LineUp(root, touchableOnly: true);
+        for (int i = keys.Count - 1; i >= 0; i--)
+        {
+            var entry = entries[(int)keys[i]];
+            var node = entry.Graphic.Node;
+            if (entry.Clip.Contains(point) && Matrix3x2.Invert(entry.ToCanvas, out var toLocal)
+                && node.Rect.Contains(Vector2.Transform(point, toLocal)) && Admits(node, point))
+            {
+                return (node, (int)(keys[i] >> 32));
+            }
+        }
+        return (null, int.MinValue);
+    }
+
+    static bool Admits(Node? node, Vector2 point) => node is null || (node.Get<ITouchFilter>()?.TakesTouchAt(point) != false && Admits(node.Parent, point));
+
+    void LineUp(Node root, bool touchableOnly)
+    {
+        entries.Clear();
+        keys.Clear();
+        Visit(root, Matrix3x2.CreateScale(Canvas.UnitsPerWorldUnit), 1, Canvas.Bounds, 0, touchableOnly);
+        CollectionsMarshal.AsSpan(keys).Sort();
+    }
+
+    void Visit(Node node, in Matrix3x2 parentToCanvas, float alpha, Rect clip, int order, bool touchableOnly)
+    {
+        var toCanvas = node.LocalToParent * parentToCanvas;
+        alpha *= node.Alpha;
+        order = node.SortingOrder ?? order;
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Graphic { IsLive: true } graphic && (graphic.TakesTouches || !touchableOnly))
+            {
+                keys.Add((long)order << 32 | (uint)entries.Count);
+                entries.Add(new(graphic, toCanvas, alpha, clip));
+            }
+        }
+
+        if (node.Clips)
+            clip = clip.Intersect(node.Rect.Transform(toCanvas));
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i] is { ActiveInScene: true } child)
+                Visit(child, toCanvas, alpha, clip, order, touchableOnly);
+        }
+    }
+}

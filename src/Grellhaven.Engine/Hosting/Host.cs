@@ -1,0 +1,32 @@
+namespace Grellhaven.Engine;
+
+public enum Platform { Desktop, Android, Apple }
+
+/// <summary>Everything that a world needs of the machine it runs on.</summary>
+public sealed record Host
+{
+    /// <summary>Where the player's files are kept; null for a world that keeps nothing.</summary>
+    public string? DataFolder { get; init; }
+
+    public required Assets Assets { get; init; }
+    public required ITextMeasure Text { get; init; }
+    public required IShell Shell { get; init; }
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>What feeds the sound device; null when nobody listens.</summary>
+    public Mixer? Mixer { get; init; }
+
+    /// <summary>Makes the handler behind an HTTP client.</summary>
+    public Func<HttpMessageHandler> Http { get; init; } = () => new SocketsHttpHandler();
+
+    /// <summary>Hears the log from the world's first moment.</summary>
+    public Action<LogEntry>? LogListener { get; init; }
+
+    /// <summary>The player's language as a tag such as "de", "zh-TW" or "zh-Hant".</summary>
+    public string Language { get; init; } = "en";
+
+    public Platform Platform { get; init; }
+
+    /// <summary>Whether the developer keys and console exist.</summary>
+    public bool DeveloperMode { get; init; }
+}

@@ -1,0 +1,16 @@
+namespace Grellhaven.Engine;
+
+/// <summary>The system around the window.</summary>
+public interface IShell
+{
+    /// <summary>Opens an address in the player's browser.</summary>
+    void Open(Uri address);
+
+    void CopyToClipboard(string text);
+
+    /// <summary>Shows a notification now.</summary>
+    void Notify(string title, string body);
+
+    /// <summary>Writes the next frame to a PNG file.</summary>
+    void SaveScreenshot(string path);
+}
