@@ -1,0 +1,123 @@
+using System.Globalization;
+using System.Numerics;
+using Grellhaven.Engine;
+
+namespace Grellhaven;
+
+/// <summary>Arithmetic on amounts held as digit strings: "0" to "9" only, without leading zeros, never negative.</summary>
+public static class ComputingUtils
+{
+    /// <summary>The most digits that are sure to fit a float.</summary>
+    const int FloatDigits = 35;
+
+    const int DigitsDropped = 30;
+    const int StackDigits = 128;
+
+    /// <summary>Whether the text is an amount in the form that every operation here expects.</summary>
+    public static bool IsDigitString(string? text) =>
+        !string.IsNullOrEmpty(text) && !text.AsSpan().ContainsAnyExceptInRange('0', '9') && (text[0] != '0' || text.Length == 1);
+
+    public static string Add(string num1, string num2)
+    {
+        var length = Math.Max(num1.Length, num2.Length) + 1;
+        var sum = length <= StackDigits ? stackalloc char[length] : new char[length];
+        var carry = 0;
+        for (var place = 1; place <= length; place++)
+        {
+            var digit = DigitAt(num1, place) + DigitAt(num2, place) + carry;
+            carry = digit > 9 ? 1 : 0;
+            sum[^place] = (char)('0' + digit - 10 * carry);
+        }
+        return WithoutLeadingZeros(sum);
+    }
+
+    /// <summary>The difference, with a "-" in front when <paramref name="num2"/> is the larger.</summary>
+    public static string Sub(string num1, string num2)
+    {
+        if (Num1BiggerThanNum2(num1, num2) < 0)
+            return "-" + Sub(num2, num1);
+
+        var length = num1.Length;
+        var difference = length <= StackDigits ? stackalloc char[length] : new char[length];
+        var borrow = 0;
+        for (var place = 1; place <= length; place++)
+        {
+            var digit = DigitAt(num1, place) - DigitAt(num2, place) - borrow;
+            borrow = digit < 0 ? 1 : 0;
+            difference[^place] = (char)('0' + digit + 10 * borrow);
+        }
+        return WithoutLeadingZeros(difference);
+    }
+
+    /// <summary>1 when the first amount is the larger, −1 when the second is, 0 when they are equal. Takes strings or arrays.</summary>
+    public static int Num1BiggerThanNum2(ReadOnlySpan<char> num1, ReadOnlySpan<char> num2) =>
+        Math.Sign(num1.Length != num2.Length ? num1.Length - num2.Length : num1.SequenceCompareTo(num2));
+
+    /// <summary>The shorter of the two, padded with leading zeros to the length of the longer.</summary>
+    public static char[] InitString(char[] a, char[] b) =>
+        new string(a.Length <= b.Length ? a : b).PadLeft(Math.Max(a.Length, b.Length), '0').ToCharArray();
+
+    /// <summary>The text without leading zeros; zero stays "0".</summary>
+    public static string RemoveZero(string str) => str.Length > 1 && str[0] == '0' ? WithoutLeadingZeros(str) : str;
+
+    /// <summary>The product.</summary>
+    public static string Mut(string num1, string num2) => Digits(Number(num1) * Number(num2));
+
+    /// <summary>The quotient and the remainder. Dividing by zero leaves everything over.</summary>
+    public static string[] Des(string num1, string num2)
+    {
+        if (num2 == "0")
+            return ["0", num1];
+        var (quotient, remainder) = BigInteger.DivRem(Number(num1), Number(num2));
+        return [Digits(quotient), Digits(remainder)];
+    }
+
+    /// <summary>
+    /// The boss's health bar after a hit of <paramref name="agg"/>, when it stood at the fraction <paramref name="num"/>.
+    /// The bar keeps two decimals, so a hit of up to 0.5 % does nothing.
+    /// </summary>
+    public static float Percentage(string agg, float hp, string hpUnit, float num)
+    {
+        const int Precision = 100_000;
+        var health = Unit2String.UnitToString(hp, hpUnit);
+        if (Num1BiggerThanNum2(agg, health) >= 0)
+            return 0;
+        var share = (float)(Number(agg) * Precision / Number(health)) / Precision;
+        var left = FloatText.Round(num - share, 2);
+        return left > 0 ? left : 0;
+    }
+
+    /// <summary>The health left after a hit, as a fraction of the total.</summary>
+    public static float HPPercentage(string agg, float currentHP, string currentHPUnit, float totalHP, string totalHPUnit)
+    {
+        var left = Sub(Unit2String.UnitToString(currentHP, currentHPUnit), agg);
+        return left[0] is '-' or '0' ? 0 : Ratio(left, Unit2String.UnitToString(totalHP, totalHPUnit));
+    }
+
+    /// <summary>The share of the total health that a hit takes.</summary>
+    public static float HPPercentage(string agg, string totalHP)
+    {
+        Log.Info($"{agg}\n{totalHP}");
+        return Ratio(agg, totalHP);
+    }
+
+    /// <summary>The leading digits of an amount too long for a float: it loses 30 digits at a time until it fits.</summary>
+    public static string SubString(string str)
+    {
+        do
+            str = str[..Math.Max(str.Length - DigitsDropped, 0)];
+        while (str.Length > FloatDigits);
+        return str;
+    }
+
+    internal static string WithoutLeadingZeros(ReadOnlySpan<char> digits) => digits.TrimStart('0') is { Length: > 0 } rest ? new string(rest) : "0";
+
+    /// <summary>Divides as doubles, which hold any amount whole; shortening the two separately would shift the result.</summary>
+    static float Ratio(string part, string whole) => (float)((double)Number(part) / (double)Number(whole));
+
+    static int DigitAt(string number, int placeFromRight) => placeFromRight <= number.Length ? number[^placeFromRight] - '0' : 0;
+
+    static BigInteger Number(string digits) => BigInteger.Parse(digits, CultureInfo.InvariantCulture);
+
+    static string Digits(BigInteger number) => number.ToString(CultureInfo.InvariantCulture);
+}
