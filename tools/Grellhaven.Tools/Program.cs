@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Grellhaven.Tools.Content;
 
 namespace Grellhaven.Tools;
 
@@ -8,6 +9,7 @@ static class Program
     {
         var root = new RootCommand("Tools for making and measuring Grellhaven.")
         {
+            ContentCommand.Create(),
         };
         return root.Parse(args).Invoke();
     }

@@ -1,8 +1,6 @@
 using System.Collections;
 using System.Security.Cryptography;
 using System.Text;
-using System.Text.Encodings.Web;
-using System.Text.Json;
 
 namespace Grellhaven.Tools.Content;
 
@@ -10,8 +8,6 @@ namespace Grellhaven.Tools.Content;
 public static class PackagedContent
 {
     const string TableFolder = "lua/Resources/table/";
-
-    static readonly JsonSerializerOptions RowFormat = new() { IncludeFields = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <summary>The text of every file, by its path in the content folder.</summary>
     public static SortedDictionary<string, string> Build(string assets)
@@ -61,7 +57,7 @@ public static class PackagedContent
 
     /// <summary>One row a line, so that a change of tuning reads well in a diff.</summary>
     static string Document(IEnumerable rows) =>
-        "{\"list\":[" + string.Join(',', rows.Cast<object>().Select(row => "\n" + JsonSerializer.Serialize(row, RowFormat))) + "\n]}\n";
+        "{\"list\":[" + string.Join(',', rows.Cast<object>().Select(row => "\n" + Json.Write(row))) + "\n]}\n";
 
     static string Md5(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
 }

@@ -12,22 +12,22 @@ public static class Balance
     public const int LeaderLevels = 400;
 
     /// <summary>Minutes in which the par player earns the upgrades of one level. All coin prices follow it.</summary>
-    public static readonly Curve MinutesToEarn = new((1, 1.2), (10, 2.4), (50, 5), (100, 7), (250, 9));
+    public static readonly Ramp MinutesToEarn = new((1, 1.2), (10, 2.4), (50, 5), (100, 7), (250, 9));
 
     /// <summary>Minutes in which a map comes together without buffs or taps. Nobody is much faster than this, however rich.</summary>
-    public static readonly Curve MinutesToFindMap = new((1, 1.3), (10, 2.1), (50, 4.5), (100, 6.2), (250, 7.5));
+    public static readonly Ramp MinutesToFindMap = new((1, 1.3), (10, 2.1), (50, 4.5), (100, 6.2), (250, 7.5));
 
     /// <summary>The leader's level at which the par player beats each level's boss.</summary>
-    public static readonly Curve ParLeaderLevel = new((1, 3), (10, 22), (Levels, LeaderLevels - 4));
+    public static readonly Ramp ParLeaderLevel = new((1, 3), (10, 22), (Levels, LeaderLevels - 4));
 
     /// <summary>The par gang's attack as a multiple of the leader's own: members, stars and guns together. Bosses follow it.</summary>
-    public static readonly Curve ParStrength = new((1, 0.5), (2, 1.1), (10, 2.2), (50, 9), (100, 25), (150, 55), (200, 110), (250, 180));
+    public static readonly Ramp ParStrength = new((1, 0.5), (2, 1.1), (10, 2.2), (50, 9), (100, 25), (150, 55), (200, 110), (250, 180));
 
     /// <summary>The par player's coins a minute, counted in walkers' purses: speed, hats, buffs and prizes together.</summary>
-    public static readonly Curve ParPursesPerMinute = new((1, 45), (10, 100), (50, 200), (100, 350), (150, 550), (200, 800), (250, 1100));
+    public static readonly Ramp ParPursesPerMinute = new((1, 45), (10, 100), (50, 200), (100, 350), (150, 550), (200, 800), (250, 1100));
 
     /// <summary>The share of one level's earnings that one level of the leader costs. It falls as the gang grows and takes the rest.</summary>
-    public static readonly Curve LeaderShare = new((1, 0.3), (10, 0.27), (50, 0.24), (150, 0.19), (250, 0.17));
+    public static readonly Ramp LeaderShare = new((1, 0.3), (10, 0.27), (50, 0.24), (150, 0.19), (250, 0.17));
 
     /// <summary>The coins that a walker carries.</summary>
     public static double Purse(double level) => 10 * Math.Pow(1.38, level - 1);
@@ -36,7 +36,7 @@ public static class Balance
     public static double Attack(double leaderLevel) => 20 * Math.Pow(1.3, leaderLevel - 1);
 
     /// <summary>Multiplies the diamonds of bosses, policemen, balloons, tasks and towns.</summary>
-    public static readonly Curve DiamondFactor = new((1, 1), (Levels, 3));
+    public static readonly Ramp DiamondFactor = new((1, 1), (Levels, 3));
 
     public static int Diamonds(int atStart, int level) => (int)Math.Round(atStart * DiamondFactor[level]);
 

@@ -6,13 +6,13 @@ public static class LeaderModel
     /// <summary>The level at which each place in the gang opens. A boss fight has room for eight.</summary>
     static readonly int[] GangPlaces = [1, 8, 18, 36, 62, 100, 150, 220];
 
-    static readonly Curve Speed = new((1, 10), (Balance.LeaderLevels, 808));
-    static readonly Curve HeldPolicemen = new((1, 3), (Balance.LeaderLevels, 12));
-    static readonly Curve WaitingRecruits = new((1, 10), (Balance.LeaderLevels, 60));
-    static readonly Curve HeldChests = new((1, 10), (Balance.LeaderLevels, 50));
+    static readonly Ramp Speed = new((1, 10), (Balance.LeaderLevels, 808));
+    static readonly Ramp HeldPolicemen = new((1, 3), (Balance.LeaderLevels, 12));
+    static readonly Ramp WaitingRecruits = new((1, 10), (Balance.LeaderLevels, 60));
+    static readonly Ramp HeldChests = new((1, 10), (Balance.LeaderLevels, 50));
 
     /// <summary>Where on the map the par player buys each level, carried on to the levels before and after the par ones.</summary>
-    static readonly Curve ParPlace = Balance.ParLeaderLevel.Inverse();
+    static readonly Ramp ParPlace = Balance.ParLeaderLevel.Inverse();
 
     public static IEnumerable<TableLead> Levels() => Enumerable.Range(1, Balance.LeaderLevels).Select(level =>
     {

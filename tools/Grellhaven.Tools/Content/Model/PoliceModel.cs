@@ -4,7 +4,7 @@ namespace Grellhaven.Tools.Content;
 public static class PoliceModel
 {
     /// <summary>Per cent of the wheel's equipment that is gold, whatever the level's chests hold.</summary>
-    public static readonly Curve GoldEquipmentChance = new((1, 3), (Balance.Levels, 20));
+    public static readonly Ramp GoldEquipmentChance = new((1, 3), (Balance.Levels, 20));
 
     public static string Consolation(int level) => Cell.Reward(RewardType.Diamonds, Balance.Diamonds(2, level));
 

@@ -16,13 +16,13 @@ public static class StreetModel
     const double SecondsPerRecruit = 70;
 
     /// <summary>What a wave of passers-by and a lone figure take at par speed, without buffs or taps.</summary>
-    static readonly Curve WaveSeconds = new((1, 9.5), (50, 8.2), (250, 6.4));
-    static readonly Curve LoneSeconds = new((1, 4.9), (50, 4.3), (250, 3.6));
+    static readonly Ramp WaveSeconds = new((1, 9.5), (50, 8.2), (250, 6.4));
+    static readonly Ramp LoneSeconds = new((1, 4.9), (50, 4.3), (250, 3.6));
 
-    static readonly Curve[] PasserByShares = [new((1, 70), (250, 50)), new((1, 25), (250, 35)), new((1, 5), (250, 15))];
+    static readonly Ramp[] PasserByShares = [new((1, 70), (250, 50)), new((1, 25), (250, 35)), new((1, 5), (250, 15))];
 
     /// <summary>White to gold, by level. Each region makes the next quality common.</summary>
-    static readonly Curve[] QualityShares =
+    static readonly Ramp[] QualityShares =
     [
         new((4, 100), (20, 65), (50, 40), (100, 20), (250, 8)),
         new((4, 0), (10, 20), (50, 45), (100, 35), (250, 12)),
@@ -68,5 +68,5 @@ public static class StreetModel
         return Cell.Weights([.. Fractions(PasserByShares, level).Select(share => share * waves), .. lone]);
     }
 
-    static double[] Fractions(Curve[] shares, int level) => [.. shares.Select(share => share[level] / shares.Sum(other => other[level]))];
+    static double[] Fractions(Ramp[] shares, int level) => [.. shares.Select(share => share[level] / shares.Sum(other => other[level]))];
 }

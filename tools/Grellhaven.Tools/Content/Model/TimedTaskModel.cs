@@ -15,7 +15,7 @@ public static class TimedTaskModel
 
     const int RewardSeconds = 120;
     const int RewardDiamonds = 8;
-    static readonly Curve SkillPoints = new((UnlockModel.TimedTasks, 2), (Balance.Levels, 6));
+    static readonly Ramp SkillPoints = new((UnlockModel.TimedTasks, 2), (Balance.Levels, 6));
 
     /// <summary>Each task with its share of a level's draw. Saves hold a task's position: add new ones at the very end.</summary>
     static readonly (TableNewTask Task, Func<int, double> Share)[] Offered =

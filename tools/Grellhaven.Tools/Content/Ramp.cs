@@ -1,7 +1,7 @@
 namespace Grellhaven.Tools.Content;
 
 /// <summary>A value that runs in straight lines from point to point, and stays level beyond the first and the last.</summary>
-public sealed class Curve(params (double At, double Value)[] points)
+public sealed class Ramp(params (double At, double Value)[] points)
 {
     public double this[double at]
     {
@@ -17,6 +17,6 @@ public sealed class Curve(params (double At, double Value)[] points)
 
     public int Rounded(double at) => (int)Math.Round(this[at], MidpointRounding.AwayFromZero);
 
-    /// <summary>For a rising curve: the curve that tells where each value is reached.</summary>
-    public Curve Inverse() => new([.. points.Select(point => (point.Value, point.At))]);
+    /// <summary>For a rising ramp: the ramp that tells where each value is reached.</summary>
+    public Ramp Inverse() => new([.. points.Select(point => (point.Value, point.At))]);
 }

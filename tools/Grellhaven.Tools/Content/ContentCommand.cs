@@ -1,0 +1,29 @@
+using System.CommandLine;
+
+namespace Grellhaven.Tools.Content;
+
+/// <summary>./dev content</summary>
+static class ContentCommand
+{
+    public static Command Create()
+    {
+        var command = new Command("content", "Write the tables, the language table and their list into assets/content.");
+        command.SetAction(_ => Run());
+        return command;
+    }
+
+    static int Run()
+    {
+        try
+        {
+            var written = PackagedContent.Write(Repository.Assets.Folder);
+            Console.WriteLine(written.Count == 0 ? "The tables are up to date." : $"Wrote {string.Join(", ", written.Select(Path.GetFileName))}.");
+            return 0;
+        }
+        catch (InvalidDataException fault)
+        {
+            Console.Error.WriteLine(fault.Message);
+            return 1;
+        }
+    }
+}
