@@ -1,0 +1,13 @@
+namespace Grellhaven;
+
+/// <summary>The launch component on the scene object "Canvas". It owns the launch screens and starts the game.</summary>
+public sealed partial class Main : Component
+{
+    /// <summary>A developer switch: spending is free, and some screens hand out goods to test with.</summary>
+    public bool isResources;
+
+    /// <summary>A developer switch: tables and texts come from the packaged content, not from the content folder.</summary>
+    public bool isLocalResources;
+
+    public static Main Instance => World.Local<Main>();
+}
