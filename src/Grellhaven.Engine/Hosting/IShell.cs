@@ -11,6 +11,6 @@ public interface IShell
     /// <summary>Shows a notification now.</summary>
     void Notify(string title, string body);
 
-    /// <summary>Writes the next frame to a PNG file.</summary>
+    /// <summary>Writes the scene as it stands to a PNG file.</summary>
     void SaveScreenshot(string path);
 }

@@ -1,0 +1,49 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Grellhaven.Desktop;
+
+/// <summary>Draws the renderer's triangles in the window.</summary>
+public sealed unsafe class SdlGpu(SDL_Renderer* renderer) : IGpu
+{
+    // The software renderer draws premultiplied triangles black, so it gets straight alpha.
+    readonly bool straightAlpha = SDL_GetRendererName(renderer) == "software";
+
+    public ITexture CreateTexture(int width, int height)
+    {
+        var texture = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
+        SDL_SetTextureBlendMode(texture, straightAlpha ? SDL_BlendMode.SDL_BLENDMODE_BLEND : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        return new Texture(texture, straightAlpha);
+    }
+
+    public void Draw(ITexture texture, Span<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        foreach (ref var vertex in straightAlpha ? vertices : [])
+            vertex.Tint = new(vertex.Tint.AsVector3() / vertex.Tint.W, vertex.Tint.W);
+        fixed (Vertex* corners = vertices)
+        fixed (int* order = indices)
+            SDL_RenderGeometry(renderer, ((Texture)texture).Handle, (SDL_Vertex*)corners, vertices.Length, order, indices.Length);
+    }
+
+    sealed class Texture(SDL_Texture* handle, bool straightAlpha) : ITexture
+    {
+        public SDL_Texture* Handle => handle;
+
+        public void Upload(int x, int y, Pixels pixels)
+        {
+            var bytes = MemoryMarshal.AsBytes(pixels.Data.AsSpan());
+            for (int i = 0; straightAlpha && i < bytes.Length; i += 4)
+            {
+                for (int channel = 0, alpha = bytes[i + 3]; alpha > 0 && channel < 3; channel++)
+                    bytes[i + channel] = (byte)Math.Min(255, bytes[i + channel] * 255 / alpha);
+            }
+
+            var place = new SDL_Rect { x = x, y = y, w = pixels.Width, h = pixels.Height };
+            fixed (byte* data = bytes)
+                SDL_UpdateTexture(handle, &place, (nint)data, pixels.Width * sizeof(uint));
+        }
+
+        public void Dispose() => SDL_DestroyTexture(handle);
+    }
+}

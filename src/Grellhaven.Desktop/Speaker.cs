@@ -1,0 +1,47 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Grellhaven.Desktop;
+
+/// <summary>Feeds a mixer to the default sound device.</summary>
+sealed unsafe class Speaker : IDisposable
+{
+    readonly SDL_AudioStream* stream;
+    GCHandle handle;
+
+    /// <summary>Without a sound device there is no <see cref="Mixer"/>, and the game plays silently.</summary>
+    public Speaker()
+    {
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            return;
+        var mixer = new Mixer();
+        handle = GCHandle.Alloc(mixer);
+        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = Mixer.SampleRate };
+        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(handle));
+        if (stream is not null && SDL_ResumeAudioStreamDevice(stream))
+            Mixer = mixer;
+    }
+
+    public Mixer? Mixer { get; }
+
+    public void Dispose()
+    {
+        SDL_DestroyAudioStream(stream);
+        if (handle.IsAllocated)
+            handle.Free();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    static void Feed(nint state, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
+    {
+        const int Chunk = 512;
+        var mixer = (Mixer)GCHandle.FromIntPtr(state).Target!;
+        float* samples = stackalloc float[Chunk];
+        for (; bytesWanted > 0; bytesWanted -= Chunk * sizeof(float))
+        {
+            mixer.Mix(new Span<float>(samples, Chunk));
+            SDL_PutAudioStreamData(stream, (nint)samples, Chunk * sizeof(float));
+        }
+    }
+}

@@ -1,0 +1,18 @@
+namespace Grellhaven;
+
+/// <summary>A desktop that only remembers what it was asked for.</summary>
+public sealed class RecordingShell : IShell
+{
+    public List<Uri> Opened { get; } = [];
+    public List<(string Title, string Body)> Notifications { get; } = [];
+    public List<string> Screenshots { get; } = [];
+    public string? Clipboard { get; private set; }
+
+    public void Open(Uri address) => Opened.Add(address);
+
+    public void CopyToClipboard(string text) => Clipboard = text;
+
+    public void Notify(string title, string body) => Notifications.Add((title, body));
+
+    public void SaveScreenshot(string path) => Screenshots.Add(path);
+}
