@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Grellhaven.Tools.Sound;
 
 namespace Grellhaven.Tools.Content;
 
@@ -7,7 +8,7 @@ static class ContentCommand
 {
     public static Command Create()
     {
-        var command = new Command("content", "Write the tables, the language table and their list into assets/content.");
+        var command = new Command("content", "Write the tables, the language table and their list into assets/content, and the sounds into assets/sound.");
         command.SetAction(_ => Run());
         return command;
     }
@@ -16,8 +17,8 @@ static class ContentCommand
     {
         try
         {
-            var written = PackagedContent.Write(Repository.Assets.Folder);
-            Console.WriteLine(written.Count == 0 ? "The tables are up to date." : $"Wrote {string.Join(", ", written.Select(Path.GetFileName))}.");
+            List<string> written = [.. PackagedContent.Write(Repository.Assets.Folder), .. SoundBank.Write(Repository.Assets.Folder)];
+            Console.WriteLine(written.Count == 0 ? "The tables and sounds are up to date." : $"Wrote {string.Join(", ", written.Select(Path.GetFileName))}.");
             return 0;
         }
         catch (InvalidDataException fault)
