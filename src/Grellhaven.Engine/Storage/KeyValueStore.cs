@@ -49,8 +49,8 @@ public sealed class KeyValueStore(string? path, LogBook log)
         changed = false;
     }
 
-    /// <summary>Waits until the last commit has been written, or has failed once more.</summary>
-    public void Flush() => file?.Flush();
+    /// <summary>Waits until the last commit has been written, or has failed once more; false in that case.</summary>
+    public bool Flush() => file?.Flush() ?? true;
 
     internal void Load() => file?.Read(Decode);
 

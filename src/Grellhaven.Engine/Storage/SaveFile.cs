@@ -46,10 +46,11 @@ sealed class SaveFile(string path, LogBook log)
         }
     }
 
-    public void Flush()
+    public bool Flush()
     {
         writer.Wait();
         WritePending();
+        return pending is null;
     }
 
     void WritePending()

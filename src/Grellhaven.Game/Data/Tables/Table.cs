@@ -20,21 +20,21 @@ public abstract class Table<TSelf, TRow> where TSelf : Table<TSelf, TRow>, new()
 
     static TSelf Load()
     {
-        if (TableFolders.Downloaded is not { } folder)
-            return Read(TableFolders.Packaged) ?? new TSelf();
+        if (Main.Instance.isLocalResources)
+            return Read(Util.AppContentPath) ?? new TSelf();
 
-        var table = Read(folder);
+        var table = Read(Util.DataPath);
         if (table is { list.Count: > 0 } or { MayBeEmpty: true })
             return table;
         if (table is not null)
             Log.Error($"The table {Name} is missing or empty; using the packaged one.");
-        return Read(TableFolders.Packaged) ?? new TSelf();
+        return Read(Util.AppContentPath) ?? new TSelf();
     }
 
     /// <summary>The table in a content folder: empty when there is no text, null when the text cannot be used.</summary>
     static TSelf? Read(string folder)
     {
-        var path = Path.Combine(folder, "lua", "Resources", "table", Name + ".txt");
+        var path = Path.Combine(folder, Util.ResourceFolder, "table", Name + ".txt");
         try
         {
             var text = File.Exists(path) ? File.ReadAllText(path) : "";

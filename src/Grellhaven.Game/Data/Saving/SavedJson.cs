@@ -1,0 +1,59 @@
+using System.Text.Json;
+
+namespace Grellhaven;
+
+/// <summary>Reads the records that the store holds as JSON text. Whatever is damaged is kept aside in the data folder.</summary>
+public static class SavedJson
+{
+    /// <summary>
+    /// The record stored under a key, or null when there is none. A text that does not parse is kept aside and gives null as well.
+    /// </summary>
+    /// <param name="key">The store's key, such as "Team".</param>
+    /// <param name="mend">
+    /// Removes from the record what the tables do not know, and returns how many entries that was. If there were any, the text is kept aside.
+    /// </param>
+    public static T? Read<T>(string key, Func<T, int>? mend = null) where T : class
+    {
+        var text = World.Current.Store.GetString(key, "");
+        if (text == "")
+            return null;
+
+        T record;
+        try
+        {
+            record = Json.Read<T>(text);
+        }
+        catch (JsonException exception)
+        {
+            KeepAside(key, text, $"cannot be read: {exception.Message}");
+            return null;
+        }
+
+        if (mend?.Invoke(record) is > 0 and var dropped)
+            KeepAside(key, text, $"has {dropped} damaged or unknown entries, which were left out.");
+        return record;
+    }
+
+    /// <summary>For a <c>mend</c> function: keeps the sound entries of a list that was read, and returns how many others there were.</summary>
+    public static int KeepSound<T>(ref List<T> list, Predicate<T> isSound) where T : class
+    {
+        // The text may hold null for the list or for an entry, whatever the record declares.
+        list ??= [];
+        return list.RemoveAll(entry => entry is null || !isSound(entry));
+    }
+
+    static void KeepAside(string key, string text, string trouble)
+    {
+        var file = FormattableString.Invariant($"damaged-{key}-{Time.Local:yyyyMMdd-HHmmss}.json");
+        Log.Error($"The saved \"{key}\" {trouble} The text is kept as {file}.");
+        try
+        {
+            if (World.Current.Host.DataFolder is { } folder)
+                File.WriteAllText(Path.Combine(folder, file), text);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{file} could not be written: {exception.Message}\n{text}");
+        }
+    }
+}

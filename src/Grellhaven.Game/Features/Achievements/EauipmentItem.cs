@@ -1,0 +1,4 @@
+namespace Grellhaven;
+
+/// <summary>One row of the achievements tab.</summary>
+public sealed partial class EauipmentItem : DynamicInfinityItem; // UNBUILT

@@ -1,0 +1,7 @@
+namespace Grellhaven;
+
+public sealed partial class VIPView
+{
+    [Template("View/VIPView")]
+    static VIPView Build() => Unbuilt.Dialog<VIPView>(); // UNBUILT
+}

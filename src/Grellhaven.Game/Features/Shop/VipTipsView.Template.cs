@@ -1,0 +1,7 @@
+namespace Grellhaven;
+
+public sealed partial class VipTipsView
+{
+    [Template("View/VipTipsView")]
+    static VipTipsView Build() => Unbuilt.Dialog<VipTipsView>(); // UNBUILT
+}

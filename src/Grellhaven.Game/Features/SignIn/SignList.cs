@@ -1,0 +1,7 @@
+namespace Grellhaven;
+
+/// <summary>The saved sign-in calendar.</summary>
+public sealed class SignList
+{
+    public List<Sign> signs = [];
+}

@@ -1,0 +1,7 @@
+namespace Grellhaven;
+
+public sealed partial class GameWinView
+{
+    [Template("View/GameWinView")]
+    static GameWinView Build() => Unbuilt.Dialog<GameWinView>(); // UNBUILT
+}

@@ -1,0 +1,7 @@
+namespace Grellhaven;
+
+public sealed partial class MapRewardView
+{
+    [Template("View/MapRewardView")]
+    static MapRewardView Build() => Unbuilt.Dialog<MapRewardView>(); // UNBUILT
+}

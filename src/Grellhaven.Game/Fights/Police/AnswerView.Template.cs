@@ -1,0 +1,7 @@
+namespace Grellhaven;
+
+public sealed partial class AnswerView
+{
+    [Template("View/AnswerView")]
+    static AnswerView Build() => Unbuilt.Dialog<AnswerView>(); // UNBUILT
+}

@@ -1,0 +1,7 @@
+namespace Grellhaven;
+
+public sealed partial class RunAwayView
+{
+    [Template("View/RunAwayView")]
+    static RunAwayView Build() => Unbuilt.Dialog<RunAwayView>(); // UNBUILT
+}

@@ -1,0 +1,96 @@
+namespace Grellhaven;
+
+// From the first frame to the root view.
+public sealed partial class Main
+{
+    const string IntroFirstHalf = "donhua_01", IntroSecondHalf = "donhua_02";
+
+    /// <summary>The object "Canvas", once it carries the root view.</summary>
+    public Node? main;
+
+    public Node bg = null!, mask = null!;
+
+    /// <summary>The title intro.</summary>
+    public Node titles = null!;
+
+    public LoadingView loading = null!;
+    public HotFixView hotFix = null!;
+
+    bool isStarted;
+
+    /// <summary>Starts the game with the content that is there. Only the first call counts.</summary>
+    public void StartEvent()
+    {
+        if (isStarted)
+            return;
+        isStarted = true;
+        Run(LoadEvent());
+    }
+
+    /// <summary>Shows the update-failed screen.</summary>
+    public void ShowHotFixView() => hotFix.Node.SetActive(true);
+
+    protected override void Start()
+    {
+        titles.SetActive(Data.Titles == 0);
+        StartUpCommand.Execute();
+    }
+
+    IEnumerator<Wait> LoadEvent()
+    {
+        yield return Wait.Seconds(0.5f);
+
+        LanguageManager.inst.Reload();
+        SaveRepair.Run();
+        LeadManager.Instance.Init();
+        TeamManager.Instance.Init();
+        _ = EquipmentManager.Instance;
+        EauipmentManager.Instance.Init(false);
+        SaveManager.Instance.Recovery();
+        SpriteManager.Instance.Init();
+        GameSoundManager.Instance.Init(false);
+        IAPManager.Instance.Init();
+        ErrorCatch.Instance.Init();
+        ServicesObject.Create();
+
+        if (Data.Titles == 0)
+            Titles();
+        else
+            EnterGame();
+    }
+
+    /// <summary>Plays the title intro of the first launch.</summary>
+    void Titles()
+    {
+        loading.Node.SetActive(false);
+        bg.SetActive(false);
+        mask.SetActive(false);
+
+        var intro = titles.GetAllBelow<RigPlayer>(includeInactive: true)[0];
+        intro.Completed += animation =>
+        {
+            Log.Warning("name:" + animation);
+            if (animation != IntroSecondHalf)
+                return;
+            titles.SetActive(false);
+            bg.SetActive(true);
+            mask.SetActive(true);
+            EnterGame();
+        };
+        intro.Play(IntroFirstHalf).Queue(IntroSecondHalf);
+    }
+
+    void EnterGame()
+    {
+        CreateMainGameObeject();
+        LevelManager.Instance.Init();
+        GuideManager.Instance.Init(true);
+    }
+
+    void CreateMainGameObeject()
+    {
+        main = Node;
+        main.Add<UICanvas>();
+        Input.Current.MultiTouch = false;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Grellhaven;
+
+public sealed partial class BoxEmployView
+{
+    [Template("View/BoxEmployView")]
+    static BoxEmployView Build() => Unbuilt.Dialog<BoxEmployView>(); // UNBUILT
+}

@@ -1,0 +1,9 @@
+namespace Grellhaven;
+
+/// <summary>A stack of equal chests.</summary>
+public sealed class UIBox
+{
+    public int id;
+    public int quality;
+    public int count;
+}

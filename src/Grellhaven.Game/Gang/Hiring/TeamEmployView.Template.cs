@@ -1,0 +1,7 @@
+namespace Grellhaven;
+
+public sealed partial class TeamEmployView
+{
+    [Template("View/TeamEmployView")]
+    static TeamEmployView Build() => Unbuilt.Dialog<TeamEmployView>(); // UNBUILT
+}

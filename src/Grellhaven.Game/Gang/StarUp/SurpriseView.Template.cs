@@ -1,0 +1,7 @@
+namespace Grellhaven;
+
+public sealed partial class SurpriseView
+{
+    [Template("View/SurpriseView")]
+    static SurpriseView Build() => Unbuilt.Dialog<SurpriseView>(); // UNBUILT
+}

@@ -1,0 +1,7 @@
+namespace Grellhaven;
+
+public sealed partial class PurchasingView
+{
+    [Template("View/PurchasingView")]
+    static PurchasingView Build() => Unbuilt.Dialog<PurchasingView>(); // UNBUILT
+}

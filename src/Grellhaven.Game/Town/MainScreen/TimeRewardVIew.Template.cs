@@ -1,0 +1,7 @@
+namespace Grellhaven;
+
+public sealed partial class TimeRewardVIew
+{
+    [Template("View/TimeRewardVIew")]
+    static TimeRewardVIew Build() => Unbuilt.Dialog<TimeRewardVIew>(); // UNBUILT
+}

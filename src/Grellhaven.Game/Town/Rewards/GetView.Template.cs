@@ -1,0 +1,7 @@
+namespace Grellhaven;
+
+public sealed partial class GetView
+{
+    [Template("View/GetView")]
+    static GetView Build() => Unbuilt.Dialog<GetView>(); // UNBUILT
+}
