@@ -32,8 +32,8 @@ public sealed class DesktopGame : IDisposable
             LogListener = Report,
         }, seed);
 
-        icon = Task.Run(() => new SvgRasteriser().Rasterise(assets.FindPicture("icons/app")!, 0.5f));
-        figures = Task.Run(() => assets.Rigs.Names.SelectMany(name => assets.Rigs[name].Pictures).Distinct().ToArray());
+        icon = System.Threading.Tasks.Task.Run(() => new SvgRasteriser().Rasterise(assets.FindPicture("icons/app")!, 0.5f));
+        figures = System.Threading.Tasks.Task.Run(() => assets.Rigs.Names.SelectMany(name => assets.Rigs[name].Pictures).Distinct().ToArray());
     }
 
     public GameWindow Window { get; }
