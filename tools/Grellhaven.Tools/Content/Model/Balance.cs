@@ -12,19 +12,19 @@ public static class Balance
     public const int LeaderLevels = 400;
 
     /// <summary>Minutes in which the par player earns the upgrades of one level. All coin prices follow it.</summary>
-    public static readonly Ramp MinutesToEarn = new((1, 1.2), (10, 2.4), (50, 5), (100, 7), (250, 9));
+    public static readonly Ramp MinutesToEarn = new((1, 1.2), (10, 2.4), (50, 7.5), (100, 10), (250, 12));
 
     /// <summary>Minutes in which a map comes together without buffs or taps. Nobody is much faster than this, however rich.</summary>
-    public static readonly Ramp MinutesToFindMap = new((1, 1.3), (10, 2.1), (50, 4.5), (100, 6.2), (250, 7.5));
+    public static readonly Ramp MinutesToFindMap = new((1, 1.6), (10, 2.4), (50, 8), (100, 11), (250, 13));
 
     /// <summary>The leader's level at which the par player beats each level's boss.</summary>
     public static readonly Ramp ParLeaderLevel = new((1, 3), (10, 22), (Levels, LeaderLevels - 4));
 
     /// <summary>The par gang's attack as a multiple of the leader's own: members, stars and guns together. Bosses follow it.</summary>
-    public static readonly Ramp ParStrength = new((1, 0.5), (2, 1.1), (10, 2.2), (50, 9), (100, 25), (150, 55), (200, 110), (250, 180));
+    public static readonly Ramp ParStrength = new((1, 0.5), (2, 1.3), (10, 3), (25, 7.5), (50, 19), (100, 75), (150, 230), (200, 500), (250, 900));
 
     /// <summary>The par player's coins a minute, counted in walkers' purses: speed, hats, buffs and prizes together.</summary>
-    public static readonly Ramp ParPursesPerMinute = new((1, 45), (10, 100), (50, 200), (100, 350), (150, 550), (200, 800), (250, 1100));
+    public static readonly Ramp ParPursesPerMinute = new((1, 45), (10, 65), (25, 110), (50, 190), (100, 440), (150, 950), (200, 1800), (250, 3100));
 
     /// <summary>The share of one level's earnings that one level of the leader costs. It falls as the gang grows and takes the rest.</summary>
     public static readonly Ramp LeaderShare = new((1, 0.3), (10, 0.27), (50, 0.24), (150, 0.19), (250, 0.17));

@@ -9,7 +9,7 @@ public static class PubModel
     /// <summary>The red dot compares the top level's cost too, so that one is out of reach.</summary>
     const int Unaffordable = 999_999;
 
-    static readonly Ramp Cost = new((1, 2), (TopLevel - 1, 20));
+    static readonly Ramp Cost = new((1, 2), (TopLevel - 1, 28));
 
     static readonly (string Name, string Subject, int PreviousSkillLevel)[] Regulars =
     [
