@@ -19,7 +19,10 @@ static class ContentCommand
         {
             List<string> written = [.. PackagedContent.Write(Repository.Assets.Folder), .. SoundBank.Write(Repository.Assets.Folder)];
             Console.WriteLine(written.Count == 0 ? "The tables and sounds are up to date." : $"Wrote {string.Join(", ", written.Select(Path.GetFileName))}.");
-            return 0;
+            var faults = new ContentCheck(Path.Combine(Repository.Assets.Folder, "content")).Faults();
+            foreach (var fault in faults)
+                Console.Error.WriteLine(fault);
+            return faults.Count == 0 ? 0 : 1;
         }
         catch (InvalidDataException fault)
         {
