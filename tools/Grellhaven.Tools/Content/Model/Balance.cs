@@ -2,7 +2,7 @@ namespace Grellhaven.Tools.Content;
 
 /// <summary>
 /// The knobs that set the pace of the whole game; docs/economy.md explains them. "Level" is the place on the map,
-/// 1 to 250, and "par" describes the player whom prices and bosses are made for.
+/// 1 to 250, and "par" is the player whom prices and bosses are made for: attentive, and watching no video.
 /// </summary>
 public static class Balance
 {
@@ -23,7 +23,7 @@ public static class Balance
     /// <summary>The par gang's attack as a multiple of the leader's own: members, stars and guns together. Bosses follow it.</summary>
     public static readonly Ramp ParStrength = new((1, 0.5), (2, 1.3), (10, 3), (25, 7.5), (50, 19), (100, 75), (150, 230), (200, 500), (250, 900));
 
-    /// <summary>The par player's coins a minute, counted in walkers' purses: speed, hats, buffs and prizes together.</summary>
+    /// <summary>The par player's coins a minute, counted in walkers' purses: speed, hats and prizes together.</summary>
     public static readonly Ramp ParPursesPerMinute = new((1, 45), (10, 65), (25, 110), (50, 190), (100, 440), (150, 950), (200, 1800), (250, 3100));
 
     /// <summary>The share of one level's earnings that one level of the leader costs. It falls as the gang grows and takes the rest.</summary>

@@ -11,7 +11,7 @@ public static class LeaderModel
     static readonly Ramp WaitingRecruits = new((1, 10), (Balance.LeaderLevels, 60));
     static readonly Ramp HeldChests = new((1, 10), (Balance.LeaderLevels, 50));
 
-    /// <summary>Where on the map the par player buys each level, carried on to the levels before and after the par ones.</summary>
+    /// <summary>Where on the map the par player buys each level.</summary>
     static readonly Ramp ParPlace = Balance.ParLeaderLevel.Inverse();
 
     public static IEnumerable<TableLead> Levels() => Enumerable.Range(1, Balance.LeaderLevels).Select(level =>

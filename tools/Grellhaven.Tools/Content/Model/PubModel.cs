@@ -1,6 +1,6 @@
 namespace Grellhaven.Tools.Content;
 
-/// <summary>The five pub skills. Each is the work of one of the regulars, who gives it its name.</summary>
+/// <summary>The five pub skills. Each is named after the regular who teaches it; the name is also its key.</summary>
 public static class PubModel
 {
     const int TopLevel = 20;

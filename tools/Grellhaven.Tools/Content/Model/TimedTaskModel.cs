@@ -9,7 +9,7 @@ public static class TimedTaskModel
     /// <summary>A hiring task asks only for a quality that at least this share of the level's recruits has.</summary>
     const double CommonQuality = 0.25;
 
-    /// <summary>A robbing task asks for this many minutes of the par income, of which the street alone brings less than half.</summary>
+    /// <summary>A robbing task asks for this many minutes of the par income.</summary>
     const double RobbingMinutes = 0.75;
     const int RobbingSeconds = 360;
 
@@ -37,7 +37,7 @@ public static class TimedTaskModel
 
     public static string Offers(int level) => Cell.Weighted(Offered.Select(offer => (offer.Task.id, offer.Share(level))));
 
-    /// <summary>The reward of each kind. Tasks that cost diamonds or a video pay diamonds; the rest pay coins.</summary>
+    /// <summary>The reward of each kind. Those that cost diamonds or a video pay diamonds, and so does robbing.</summary>
     public static string[] Rewards(int level) =>
     [
         .. Enum.GetValues<Kind>().Select(kind => Cell.Groups(
