@@ -4,7 +4,7 @@ namespace Grellhaven.Tests;
 
 public class BigDataTests
 {
-    static readonly Gen<decimal> Numbers = Gen.Select(Gen.Int[-1_000_000, 1_000_000], Gen.OneOfConst(1m, 10m, 1000m, 1_000_000m), (digits, scale) => digits / scale);
+    static readonly Gen<decimal> Numbers = Gen.Select(Gen.Int[-1_000_000, 1_000_000], Gen.Int[0, 6], (digits, places) => digits / (decimal)Math.Pow(10, places));
 
     [Fact]
     public void It_computes_and_compares_like_decimals() => Gen.Select(Numbers, Numbers).Sample((x, y) =>
