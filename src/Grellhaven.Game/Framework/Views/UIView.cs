@@ -1,0 +1,178 @@
+namespace Grellhaven;
+
+/// <summary>The base of the main screen and of every dialog. Top-level views stack over one mask, ten drawing orders apart.</summary>
+public class UIView : Component
+{
+    const int OrdersPerView = 10;
+
+    public delegate void UIViewDelegate(UIView view);
+
+    public UIViewDelegate? willRemoveFromSuperviewDelegate, willAddToSuperviewDelegate;
+
+    /// <summary>The back key's action. A view without one ignores the key; one with it is destroyed afterwards.</summary>
+    public UIViewDelegate? didEscapeClickDelegate;
+
+    /// <summary>Runs each time the view is hidden.</summary>
+    public UIViewDelegate? didHideDelegate;
+
+    public UIView? parent;
+
+    /// <summary>The drawing order that the view got when it was last shown.</summary>
+    public int orderInLayer;
+
+    /// <summary>In the order in which they were added.</summary>
+    public readonly List<UIView> subviews = [];
+
+    public Image? backgroundImage;
+    public UITransition? transition;
+
+    public string name { get => Node.Name; set => Node.Name = value; }
+
+    public Color backgroundColor { get => backgroundImage?.Color ?? Color.Clear; set => backgroundImage?.Color = value; }
+
+    public bool IsOpen => Node.ActiveInScene;
+
+    /// <summary>A new view from the template "View/" and its class name.</summary>
+    public static T Create<T>() where T : UIView => TemplateManager.New("View/" + typeof(T).Name).Require<T>();
+
+    public void RegisterTransition<T>() where T : UITransition, new() => (transition = Node.Add<T>()).Register(this);
+
+    /// <summary>Makes <paramref name="subview"/> this view's last child and shows it.</summary>
+    public void AddSubview(UIView subview, bool isFormSuperview = false)
+    {
+        // Parented first: a view sets its callbacks when it wakes in the scene.
+        subview.Node.SetParent(Node);
+        if (!isFormSuperview)
+            subview.willAddToSuperviewDelegate?.Invoke(subview);
+        subviews.Add(subview);
+        subview.Show();
+        subview.parent = this;
+    }
+
+    public void AddToSuperview(UIView superview)
+    {
+        willAddToSuperviewDelegate?.Invoke(this);
+        superview.AddSubview(this, true);
+        Show();
+    }
+
+    /// <summary>Shows the view above all that are open.</summary>
+    public void Show(UIViewDelegate? completion = null)
+    {
+        LeadPanel.Instance?.CloseUpButton();
+        Node.SetActive(true);
+        int order = OrdersPerView * SortingOrder();
+        string plainName = name.Replace(TemplateManager.CopySuffix, "");
+        EventDispatcher.Dispatch("OnOpenWindow", plainName);
+        UICanvas.Instance.mask.SetActive(plainName != nameof(GuideView));
+        SetMask(order - 1);
+        SetOrderInLayer(order);
+        completion?.Invoke(this);
+    }
+
+    public void Hide(UIViewDelegate? completion = null)
+    {
+        Node.SetActive(false);
+        SetMask(OrdersPerView * SortingOrder() - 1);
+        didHideDelegate?.Invoke(this);
+        completion?.Invoke(this);
+    }
+
+    /// <summary>Shows the view through its transition, leaving the mask and the order alone.</summary>
+    public void Show(float duration, UIViewDelegate? completion) => Transit(true, duration, () => completion?.Invoke(this));
+
+    /// <summary>Hides the view through its transition, leaving the mask and the order alone.</summary>
+    public void Hide(float duration, UIViewDelegate? completion) => Transit(false, duration, () => (didHideDelegate + completion)?.Invoke(this));
+
+    public void RemoveFromSuperview()
+    {
+        willRemoveFromSuperviewDelegate?.Invoke(this);
+        Transit(false, 1, () => parent?.RemoveSubview(this));
+    }
+
+    public void RemoveSubview(UIView subview)
+    {
+        if (!subviews.Remove(subview))
+            Log.Error("队列中没有这个 subview !!");
+        subview.Node.Destroy();
+    }
+
+    /// <summary>The view that the back key acts on: the last created of those that are open, not the last shown.</summary>
+    public UIView GetLastActiveView() => subviews.FindLast(static view => view.Node.Active)?.GetLastActiveView() ?? this;
+
+    public void RemoveLastView() => GetLastActiveView().RemoveFromSuperview();
+
+    public void HideLastView() => GetLastActiveView().Hide();
+
+    public void HideAllSubView(UIView? except = null)
+    {
+        for (int i = subviews.Count - 1; i >= 0; i--)
+        {
+            if (subviews[i] != except && subviews[i].Node.Active)
+                subviews[i].Hide();
+        }
+    }
+
+    /// <summary>The back key.</summary>
+    public void Escape()
+    {
+        var view = GetLastActiveView();
+        Log.Error($"{view.didEscapeClickDelegate is not null}[][][][][[]]][]]][{view.name}");
+        if (view.didEscapeClickDelegate is null)
+            return;
+        view.didEscapeClickDelegate(this);
+        view.RemoveFromSuperview();
+    }
+
+    /// <summary>The number of top-level views that are open.</summary>
+    public int SortingOrder() => UICanvas.Instance.subviews.Count(static view => view.IsOpen);
+
+    /// <summary>Puts the mask at an order; below the main screen when that is open alone.</summary>
+    public void SetMask(int index)
+    {
+        if (SortingOrder() is > 0 and var open)
+            UICanvas.Instance.mask.Require<ModalMask>().SetOrder(open == 1 ? 0 : index);
+    }
+
+    public void SetOrderInLayer(int layerNum) => Node.SortingOrder = orderInLayer = layerNum;
+
+    /// <summary>A dialog overrides this to set its callbacks and does not call it, so it collects no child views.</summary>
+    protected override void Awake() => OnAwake();
+
+    protected virtual void OnAwake()
+    {
+        backgroundImage = Node.Get<Image>();
+        subviews.AddRange(Node.Children.Select(child => child.Get<UIView>()).OfType<UIView>());
+        RegisterUIViewDelegate();
+        parent = Node.Parent?.Get<UIView>();
+        transition = Node.Get<UITransition>();
+    }
+
+    protected virtual void RegisterUIViewDelegate() { }
+
+    /// <summary>Lets the back key close this dialog.</summary>
+    protected void CloseOnBackKey() => didEscapeClickDelegate += _ => Hide();
+
+    /// <summary>Lets a button close this dialog.</summary>
+    protected void CloseOn(Node button) => UiUtils.SetButtonOnClick(button, _ => Hide());
+
+    /// <summary>Puts every depth component below the view at the view's order plus its own.</summary>
+    protected void ApplyDepths() => UIDepth.ApplyAll(Node, orderInLayer);
+
+    void Transit(bool show, float duration, UITransition.UITransitionDelegate done)
+    {
+        if (transition is null)
+        {
+            Node.SetActive(show);
+            done();
+        }
+        else if (show)
+        {
+            transition.Show(duration, done);
+        }
+        else
+        {
+            transition.Hide(duration, done);
+        }
+    }
+}
