@@ -27,11 +27,11 @@ static class Program
             using var folder = new DataFolder(dataDir);
             var assets = new Assets(Path.Combine(AppContext.BaseDirectory, "assets"));
             using var game = new DesktopGame(assets, folder.Path, developerMode, Random.Shared.Next());
-            //START
+            GrellhavenGame.Start(game.World);
             game.Run(stop.Token);
             return 0;
         }
-        catch (StartupException problem)
+        catch (Exception problem) when (problem is StartupException or SettingsException)
         {
             return Refuse(problem.Message);
         }

@@ -3,8 +3,6 @@ namespace Grellhaven;
 /// <summary>Loads the packaged resources. What they lack is looked for in "resources" in the data folder, which is laid out like them.</summary>
 public sealed class AssetsManager : SingerObject<AssetsManager>
 {
-    static readonly TemplateCatalog Templates = new(typeof(AssetsManager).Assembly);
-
     readonly Assets? extras = World.Current.Host.DataFolder is { } folder && Directory.Exists(Path.Combine(folder, "resources"))
         ? new Assets(Path.Combine(folder, "resources"))
         : null;
@@ -29,7 +27,7 @@ public sealed class AssetsManager : SingerObject<AssetsManager>
         if (typeof(T) == typeof(Picture))
             return File.Exists(Path.Combine(assets.Folder, "art", "keys.txt")) ? assets.FindPicture(path) as T : null;
         if (typeof(T) == typeof(Node))
-            return Templates.Find(path)?.Invoke() as T;
+            return TemplateManager.Load(path)?.Invoke() as T;
 
         string file = Path.Combine(assets.Folder, "content", Util.ResourceFolder, path + ".txt");
         return File.Exists(file) ? File.ReadAllText(file) as T : null;

@@ -48,6 +48,8 @@ public sealed partial class MainView : UIView
 
     public static MainView? InstanceOrNull => UICanvas.Instance?.mainView;
 
+    public void HotAirBalloonViedoCallBack() { } // UNBUILT
+
     /// <summary>Rewrites the wallet's counters and raises <see cref="DelegateManager.onSwitchBtn"/>.</summary>
     public void UpdateMoney() => DelegateManager.onSwitchBtn.Raise(); // UNBUILT
 

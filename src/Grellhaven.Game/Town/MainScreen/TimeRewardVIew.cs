@@ -3,8 +3,23 @@ namespace Grellhaven;
 /// <summary>The balloon's offer of diamonds for a video.</summary>
 public sealed partial class TimeRewardVIew : UIView
 {
-    public void Init(int diamond) { } // UNBUILT
+    public Label diamondCount = null!;
+    public Node freeBtn = null!, closeBtn = null!;
+
+    public void Init(int diamond) => diamondCount.Text = $"{diamond}";
 
     /// <summary>Runs when the video has paid.</summary>
-    public void AdsCallBack() { } // UNBUILT
+    public void AdsCallBack()
+    {
+        MainView.Instance.HotAirBalloonViedoCallBack();
+        Hide();
+    }
+
+    protected override void Awake() => CloseOnBackKey();
+
+    protected override void Start()
+    {
+        CloseOn(closeBtn);
+        UiUtils.SetButtonOnClick(freeBtn, _ => Ads_Manager.instance.ShowRewardBasedVideo(Ads_Manager.AdsType.TimingRewards));
+    }
 }
