@@ -104,6 +104,8 @@ public sealed class GameManager : Component
 
     IEnumerable<Wait> OnUpdateResource()
     {
+        Loading.SetProgress(0, isUpdata: true);
+
         // The stamp only has to get past caches.
         string stamp = Time.Local.ToString("yyyymmddhhmmss", CultureInfo.InvariantCulture);
         foreach (var wait in Fetch(ContentList.FileName, stamp, folder.BeginUpdate()))
