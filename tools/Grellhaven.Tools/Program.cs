@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Grellhaven.Tools.Content;
+using Grellhaven.Tools.Gallery;
 
 namespace Grellhaven.Tools;
 
@@ -10,6 +11,7 @@ static class Program
         var root = new RootCommand("Tools for making and measuring Grellhaven.")
         {
             ContentCommand.Create(),
+            GalleryCommand.Create(),
         };
         return root.Parse(args).Invoke();
     }

@@ -12,11 +12,12 @@ public sealed class Camera : IDisposable
     public Camera(FontBook fonts) => renderer = new Renderer(gpu, fonts);
 
     /// <param name="scale">Pixels to one canvas unit.</param>
-    public SKBitmap Shoot(float scale = 1)
+    /// <param name="ground">What shows where nothing is drawn; black, as in the window, unless given.</param>
+    public SKBitmap Shoot(float scale = 1, SKColor? ground = null)
     {
         var bitmap = new SKBitmap((int)(Canvas.Width * scale), (int)(Canvas.Height * scale), SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = gpu.Target = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Black);
+        canvas.Clear(ground ?? SKColors.Black);
         World.Current.Draw(list);
         renderer.Draw(list, Viewport.Fit(bitmap.Width, bitmap.Height));
         return bitmap;

@@ -1,0 +1,63 @@
+using System.Collections.Concurrent;
+using System.CommandLine;
+
+namespace Grellhaven.Tools.Gallery;
+
+/// <summary>./dev gallery</summary>
+static class GalleryCommand
+{
+    public static Command Create()
+    {
+        var folder = new Argument<string>("folder") { Description = "Where the pictures go." };
+        var language = new Option<string>("--language") { Description = "The language of the screens.", DefaultValueFactory = _ => "en" };
+        var only = new Option<string[]>("--only") { Description = "Only what has this in its name, such as screens/, hire or art/motion/boss. May be repeated." };
+        var scale = new Option<float>("--scale") { Description = "Pixels to one canvas unit.", DefaultValueFactory = _ => 1 };
+        language.AcceptOnlyFromAmong([.. ScreenCatalog.Languages]);
+
+        var command = new Command("gallery", "Draw every screen, picture, rig, street and effect through the game's renderer.") { folder, language, only, scale };
+        command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetRequiredValue(language), given.GetValue(only) ?? [], given.GetValue(scale)));
+        return command;
+    }
+
+    static int Run(string folder, string language, string[] only, float scale)
+    {
+        if (scale is not (>= 0.25f and <= 4))
+            return Fail("The scale must be between 0.25 and 4.");
+
+        List<(string Name, Action Draw)> jobs =
+        [
+            .. ScreenCatalog.Names.Select(name => ($"screens/{name}", (Action)(() => Screen(name)))),
+            .. ArtPages.All().Select(page => (page.Name, (Action)(() => page.Save(folder, scale)))),
+        ];
+        jobs.RemoveAll(job => only.Length > 0 && !only.Any(text => job.Name.Contains(text, StringComparison.OrdinalIgnoreCase)));
+        if (jobs.Count == 0)
+            return Fail("Nothing in the gallery has such a name.");
+
+        var failures = new ConcurrentQueue<string>();
+        Parallel.ForEach(Partitioner.Create(jobs, loadBalance: true), new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, job =>
+        {
+            try
+            {
+                job.Draw();
+            }
+            catch (Exception problem)
+            {
+                failures.Enqueue($"{job.Name} failed: {problem}");
+            }
+        });
+        Console.WriteLine($"Drew {jobs.Count - failures.Count} of {jobs.Count} into {folder}.");
+        return failures.IsEmpty ? 0 : Fail(string.Join('\n', failures));
+
+        void Screen(string name)
+        {
+            foreach (var fault in ScreenCatalog.Run(name, language, Path.Combine(folder, "screens"), scale))
+                Console.WriteLine(fault);
+        }
+    }
+
+    static int Fail(string message)
+    {
+        Console.Error.WriteLine(message);
+        return 1;
+    }
+}

@@ -1,0 +1,44 @@
+namespace Grellhaven.Tools.Gallery;
+
+/// <summary>What a screen's script works with: a headless game in the chosen language, and a camera.</summary>
+public sealed class Studio(string screen, string language, string? folder, float scale) : IDisposable
+{
+    // Long enough for a dialog to pop in and come to rest.
+    const float SettlingSeconds = 0.6f;
+
+    readonly List<TextFault> faults = [];
+    Driver? game;
+
+    public string Language => language;
+    public Driver Game => game ?? throw new InvalidOperationException("The script has not launched a game.");
+    public int Shots { get; private set; }
+    public IReadOnlyList<TextFault> Faults => faults;
+
+    /// <summary>Starts the game on a save, or as a new player, in place of the last one.</summary>
+    public Driver Launch(Action? save = null) => Launch(new LaunchOptions { Save = save });
+
+    public Driver Launch(LaunchOptions options) => Use(() => Driver.Launch(options with { Language = language }));
+
+    /// <summary>Starts an empty world, for something that can be shown without the game.</summary>
+    public Driver Bare() => Use(() => Driver.Bare(new LaunchOptions { Language = language }));
+
+    /// <summary>Plays on for a moment, proofreads the screen and saves it as SCREEN.png, or SCREEN-VARIANT.png.</summary>
+    public void Shoot(string? variant = null, float after = SettlingSeconds)
+    {
+        string shot = variant is null ? screen : $"{screen}-{variant}";
+        Game.Wait(after);
+        Shots++;
+        faults.AddRange(TextFault.In(Game, shot));
+        if (folder is not null)
+            Game.Screenshot(Path.Combine(folder, shot + ".png"), scale);
+    }
+
+    public void Dispose() => game?.Dispose();
+
+    Driver Use(Func<Driver> start)
+    {
+        game?.Dispose();
+        game = null;
+        return game = start();
+    }
+}
