@@ -18,7 +18,7 @@ sealed record ArtPage(string Name, SKColor Ground, Action<Easel, ContactSheet> F
 /// <summary>The gallery's pages of pictures, rigs, streets and motion.</summary>
 static class ArtPages
 {
-    const int StripFrames = 7, Streets = 5;
+    const int StripFrames = 6, Streets = 5;
 
     static readonly string[] StreetLayers = ["sky", "cloud_01", "cloud_02", "05", "04", "03", "02", "01", "front"];
 
@@ -26,7 +26,7 @@ static class ArtPages
 
     public static IEnumerable<ArtPage> All()
     {
-        var rigs = Assets.Rigs.Names.Select(name => Assets.Rigs[name]).Where(rig => rig.Pictures.Any()).ToList();
+        var rigs = Assets.Rigs.Names.Select(name => Assets.Rigs[name]).Where(rig => rig.Pictures.Any(part => !part.Name.EndsWith("/shared", StringComparison.Ordinal))).ToList();
 
         // A rig's sheet holds its spare faces and flashes on top of each other, so it is shown only through the rig.
         var sheets = rigs.SelectMany(rig => rig.Pictures).Select(part => part.Name).ToHashSet();

@@ -27,7 +27,7 @@ static class GalleryCommand
         List<(string Name, Action Draw)> jobs =
         [
             .. ScreenCatalog.Names.Select(name => ($"screens/{name}", (Action)(() => Screen(name)))),
-            .. ArtPages.All().Select(page => (page.Name, (Action)(() => page.Save(folder, scale)))),
+            .. ArtPages.All().Concat(EffectPages.All()).Select(page => (page.Name, (Action)(() => page.Save(folder, scale)))),
         ];
         jobs.RemoveAll(job => only.Length > 0 && !only.Any(text => job.Name.Contains(text, StringComparison.OrdinalIgnoreCase)));
         if (jobs.Count == 0)

@@ -14,8 +14,8 @@ public sealed class Studio(string screen, string language, string? folder, float
     public int Shots { get; private set; }
     public IReadOnlyList<TextFault> Faults => faults;
 
-    /// <summary>Starts the game on a save, or as a new player, in place of the last one.</summary>
-    public Driver Launch(Action? save = null) => Launch(new LaunchOptions { Save = save });
+    /// <summary>Starts the game, in place of the last one, for a player who is past the tutorial and whose store <paramref name="save"/> has filled.</summary>
+    public Driver Launch(Action? save = null) => Launch(new LaunchOptions { Save = Saves.Returning + save });
 
     public Driver Launch(LaunchOptions options) => Use(() => Driver.Launch(options with { Language = language }));
 
