@@ -1,0 +1,72 @@
+namespace Grellhaven.Tests;
+
+public sealed class ViewTests : IDisposable
+{
+    readonly Driver game = Driver.Launch();
+
+    static int? MaskOrder => UICanvas.Instance.mask.SortingOrder;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Views_stack_over_one_mask_which_shields_what_is_below()
+    {
+        Assert.Equal((10, 0), (game.Main.orderInLayer, MaskOrder));
+        var offer = OpenOffer();
+        Assert.Equal((20, 19), (offer.orderInLayer, MaskOrder));
+
+        game.Main.Toast("OK");
+        Assert.Equal((30, 29), (game.Main.tipsView!.orderInLayer, MaskOrder));
+        Assert.False(game.Wait(1.7f).CanTap(offer.closeBtn));
+
+        game.Wait(0.2f).Tap(offer.closeBtn);
+        Assert.Empty(game.OpenViews);
+        Assert.Equal(0, MaskOrder);
+    }
+
+    [Fact]
+    public void The_back_key_destroys_the_last_created_dialog_and_the_next_opening_makes_a_new_one()
+    {
+        var offer = OpenOffer();
+        offer.Hide();
+        int closings = 0;
+        game.Main.ShowTipsView("OK", 60, true, () => closings++);
+        OpenOffer();
+
+        game.Back();
+        Assert.Equal((1, true), (closings, offer.IsOpen));
+        game.Back().Back();
+
+        Assert.True(offer.IsDestroyed);
+        Assert.True(game.Main.IsOpen);
+        Assert.NotSame(offer, OpenOffer());
+    }
+
+    [Fact]
+    public void The_gate_refuses_a_tap_before_its_handler_and_the_hook_hears_only_those_it_allowed()
+    {
+        var offer = OpenOffer();
+        var heard = new List<(Node, bool)>();
+        UiUtils.OnClickGo = go => heard.Add((go, offer.IsOpen));
+
+        UiUtils.CanControl = _ => false;
+        game.Tap(offer.closeBtn);
+        UiUtils.CanControl = go => go == offer.closeBtn;
+        game.Tap(offer.closeBtn);
+
+        Assert.Equal([(offer.closeBtn, false)], heard);
+    }
+
+    [Fact]
+    public void Every_template_finds_its_pictures_and_rigs()
+    {
+        var shelf = game.Main.Node.AddChild("Shelf").SetActive(false);
+        Assert.All(TemplateManager.Paths, path => TemplateManager.New(path).SetParent(shelf));
+    }
+
+    TimeRewardVIew OpenOffer()
+    {
+        game.Main.ShowTimerewardView(5);
+        return game.Frames(1).Main.timeRewardVIew!;
+    }
+}
