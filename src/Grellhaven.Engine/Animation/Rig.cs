@@ -35,6 +35,13 @@ public sealed class Rig
     /// <summary>Where a bone's pivot rests, in the units of the rig's node.</summary>
     public Vector2 RestPosition(string bone) => Vector2.Transform(Bones[BoneIndex(bone)].Pivot, SheetToNode);
 
+    /// <summary>How finely a bone's parts are needed: the scale of the root at rest, and every enlargement on the way down from it.</summary>
+    internal float RestScale(int bone)
+    {
+        float own = Math.Abs(RestPose[bone * ChannelCount + (int)Channel.Scale]);
+        return bone == 0 ? own : Math.Max(1, own) * RestScale(Bones[bone].Parent);
+    }
+
     internal int BoneIndex(string name) => Array.FindIndex(Bones, bone => bone.Name == name) is >= 0 and var index
         ? index
         : throw new KeyNotFoundException($"The rig \"{Name}\" has no bone \"{name}\".");

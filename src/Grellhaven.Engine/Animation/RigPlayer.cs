@@ -85,11 +85,11 @@ public sealed class RigPlayer(Rig rig) : Graphic
     protected internal override void Draw(DrawList list, in Matrix3x2 toCanvas, float alpha)
     {
         var sheetToCanvas = Pose() * toCanvas;
-        float detail = DrawList.Enlargement(toCanvas) * Math.Abs(Rig.RestPose[(int)Channel.Scale]);
+        float enlargement = DrawList.Enlargement(toCanvas);
         foreach (var piece in Rig.Pieces)
         {
             var transform = Matrix3x2.CreateTranslation(piece.Shift) * matrices![piece.Bone] * sheetToCanvas;
-            list.Add(piece.Picture, transform, Color.Faded(alpha * Math.Min(alphas![piece.Bone], 1)), detail);
+            list.Add(piece.Picture, transform, Color.Faded(alpha * Math.Min(alphas![piece.Bone], 1)), enlargement * Rig.RestScale(piece.Bone));
         }
     }
 

@@ -58,10 +58,10 @@ public sealed class ParticleEmitter(ParticleRecipe recipe) : Graphic
         if (life is < 0 or >= 1)
             return;
 
-        float direction = dice.Roll(r.Direction);
+        float direction = float.Lerp(r.Direction.Min, r.Direction.Max, Spread(number, 0x9E3779B9));
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(direction));
         float travelled = dice.Roll(r.Speed) * (r.Drag > 0 ? (1 - MathF.Exp(-r.Drag * age)) / r.Drag : age);
-        var position = r.Area * new Vector2(dice.Roll((-0.5f, 0.5f)), dice.Roll((-0.5f, 0.5f)))
+        var position = r.Area * new Vector2(Spread(number, 0xC13FA9A9) - 0.5f, Spread(number, 0x91E10DA5) - 0.5f)
             + new Vector2(cos, sin) * travelled - new Vector2(0, r.Gravity * age * age / 2);
 
         var picture = pictures[dice.Pick(pictures.Length)];
@@ -69,12 +69,18 @@ public sealed class ParticleEmitter(ParticleRecipe recipe) : Graphic
         float angle = dice.Roll(r.Rotation) + dice.Roll(r.Spin) * age + (r.Aligned ? direction : 0);
         float flip = MathF.Cos(dice.Roll(r.Flip) * age * MathF.Tau);
         float fade = Math.Min(r.FadeIn > 0 ? Math.Min(1, life / r.FadeIn) : 1, r.FadeOut > 0 ? (1 - life) / r.FadeOut : 1);
+        if (r.Pops)
+            (scale, fade) = (scale * Ease.OutQuad(fade), 1);
 
         var transform = Matrix3x2.CreateTranslation(-picture.Size / 2) * Matrix3x2.CreateScale(scale * flip, -scale)
             * Matrix3x2.CreateRotation(float.DegreesToRadians(angle)) * Matrix3x2.CreateTranslation(position) * toCanvas;
         float detail = r.Size.Max * Math.Max(1, r.Growth) / picture.Size.X * DrawList.Enlargement(toCanvas);
         list.Add(picture, transform, (r.Colors[dice.Pick(r.Colors.Length)] * Color).Faded(alpha * fade), detail);
     }
+
+    /// <summary>A share from 0 to 1 that keeps far from those of the neighbouring particles. Left to chance, a handful of them clump.</summary>
+    /// <param name="stride">An irrational fraction of the whole range of a number.</param>
+    float Spread(uint number, uint stride) => ((seed + number) * stride >> 8) / (float)(1 << 24);
 
     /// <summary>The same rolls every time for the same particle.</summary>
     struct Dice(uint state)

@@ -59,4 +59,7 @@ public sealed record ParticleRecipe(params string[] Pictures)
 
     /// <summary>The share of its life over which a particle vanishes.</summary>
     public float FadeOut { get; init; } = 0.4f;
+
+    /// <summary>Appears and vanishes by size instead of opacity, which keeps inked pictures from turning muddy.</summary>
+    public bool Pops { get; init; }
 }

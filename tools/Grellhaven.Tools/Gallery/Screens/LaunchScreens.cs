@@ -5,7 +5,8 @@ static class LaunchScreens
     [Screen("first-launch")]
     static void FirstLaunch(Studio studio)
     {
-        studio.Launch(new LaunchOptions { WaitForStreet = false });
+        var game = studio.Launch(new LaunchOptions { WaitForStreet = false });
+        game.WaitUntil(() => game.World.Root.GetAllBelow<RigPlayer>().Exists(film => film.Current() == "donhua_01" && film.TimeScale > 0));
         studio.Shoot("ride", after: 1.2f);
         studio.Shoot("poster", after: 1.6f);
         studio.Shoot("title", after: 2.2f);
