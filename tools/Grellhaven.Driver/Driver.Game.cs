@@ -56,6 +56,7 @@ public sealed partial class Driver
     Driver StartGame()
     {
         streetUpAt = null;
+        InstallServices();
         Options.Setup?.Invoke();
         GrellhavenGame.Start(World);
         return Options.WaitForStreet ? WaitForStreet() : this;

@@ -19,6 +19,9 @@ public sealed record LaunchOptions
     /// <summary>Runs in the new world before every launch, for example to stand in for a service or a table.</summary>
     public Action? Setup { get; init; }
 
+    /// <summary>Whether the game keeps the desktop's own picture show, sheets and files in place of the headless services.</summary>
+    public bool DesktopServices { get; init; }
+
     /// <summary>Whether a launch plays on until the street is up.</summary>
     public bool WaitForStreet { get; init; } = true;
 

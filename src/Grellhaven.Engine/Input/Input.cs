@@ -12,6 +12,7 @@ public sealed class Input
     readonly World world;
     readonly Queue<Report> reports = new();
     readonly List<Pointer> pointers = [];
+    readonly List<Node> shields = [];
     readonly HashSet<Key> held = [], wentDown = [];
 
     internal Input(World world) => this.world = world;
@@ -28,13 +29,31 @@ public sealed class Input
     /// <summary>The wheel's notches in this frame, positive away from the player.</summary>
     public float Wheel { get; private set; }
 
-    /// <summary>Whether the key went down in this frame.</summary>
-    public static bool Pressed(Key key) => Current.wentDown is { Count: > 0 } keys && keys.Contains(key);
+    /// <summary>Whether some node keeps touches and keys to itself.</summary>
+    public bool IsShielded => shields.Count > 0;
+
+    /// <summary>Whether the key went down in this frame, and no shield keeps it from <paramref name="listener"/>.</summary>
+    public static bool Pressed(Key key, Node? listener = null) => Current is { wentDown.Count: > 0 } input && input.wentDown.Contains(key) && input.Reaches(listener);
 
     /// <summary>The same, for a key that exists only in developer mode.</summary>
     public static bool DeveloperPressed(Key key) => Pressed(key) && World.Current.Host.DeveloperMode;
 
-    public static bool Held(Key key) => Current.held.Contains(key);
+    public static bool Held(Key key) => Current.held.Contains(key) && !Current.IsShielded;
+
+    /// <summary>Lets go of every finger, and from now on keeps touches and keys from all that lies outside <paramref name="owner"/>. The latest shield counts.</summary>
+    public void RaiseShield(Node owner)
+    {
+        shields.Remove(owner);
+        shields.Add(owner);
+        ReleaseAll();
+    }
+
+    public void LowerShield(Node owner)
+    {
+        // The key that closed a shielded screen must not also close what lay under it.
+        if (shields.Remove(owner))
+            wentDown.Clear();
+    }
 
     public void ReportPress(int id, Vector2 position) => reports.Enqueue(new(Kind.Press, id, position));
     public void ReportMove(int id, Vector2 position) => reports.Enqueue(new(Kind.Move, id, position));
@@ -43,7 +62,7 @@ public sealed class Input
     public void ReportKey(Key key, bool down) => reports.Enqueue(new(down ? Kind.KeyDown : Kind.KeyUp, (int)key));
 
     /// <summary>The topmost node that takes a touch at a canvas point.</summary>
-    public Node? HitTest(Vector2 point) => world.Stage.HitTest(world.Root, point).Node;
+    public Node? HitTest(Vector2 point) => Hit(point).Node;
 
     /// <summary>The nearest node, from <paramref name="node"/> upwards, with a live handler of a kind.</summary>
     public static Node? Nearest<T>(Node? node) where T : class
@@ -80,11 +99,15 @@ public sealed class Input
         }
     }
 
+    bool Reaches(Node? node) => !IsShielded || node?.IsWithin(shields[^1]) == true;
+
+    (Node? Node, int Order) Hit(Vector2 point) => world.Stage.HitTest(world.Root, point) is var hit && Reaches(hit.Node) ? hit : default;
+
     void Handle(Report report)
     {
         switch (report.Kind)
         {
-            case Kind.Press when Find(report.Id) is null && (MultiTouch || pointers.Count == 0):
+            case Kind.Press when Find(report.Id) is null && (MultiTouch || pointers.Count == 0) && Reaches(IsShielded ? HitTest(report.Position) : null):
                 Press(report.Id, report.Position);
                 break;
             case Kind.Move or Kind.Release when Find(report.Id) is { } pointer:
@@ -92,7 +115,7 @@ public sealed class Input
                 if (report.Kind == Kind.Release)
                     Release(pointer);
                 break;
-            case Kind.Wheel:
+            case Kind.Wheel when !IsShielded:
                 Wheel += report.Notches;
                 Send(Nearest<IWheelHandler>(HitTest(report.Position)), report.Notches, static (IWheelHandler h, float notches) => h.OnWheel(notches));
                 break;
@@ -117,7 +140,7 @@ public sealed class Input
 
     void Press(int id, Vector2 position)
     {
-        var (hit, order) = world.Stage.HitTest(world.Root, position);
+        var (hit, order) = Hit(position);
         var pointer = new Pointer
         {
             Id = id,
@@ -163,7 +186,7 @@ public sealed class Input
             return;
 
         // A button may shrink or move away under a resting finger and still be clicked, but not once something has covered it.
-        var (hit, order) = world.Stage.HitTest(world.Root, pointer.Position);
+        var (hit, order) = Hit(pointer.Position);
         if (Nearest<IClickHandler>(hit) == pointer.Clicked || (!HasStrayed(pointer) && order <= pointer.HitOrder))
             Send(pointer.Clicked, pointer, static (IClickHandler h, Pointer p) => h.OnClick(p));
     }

@@ -1,0 +1,140 @@
+using static Grellhaven.Ads_Manager;
+
+namespace Grellhaven;
+
+/// <summary>Keeps a video for each placement, and an interstitial, ready at the network that is asked first.</summary>
+public sealed class Facebook_Main : Component
+{
+    readonly Dictionary<AdsType, Advert> RewardedVideoAds = [];
+    readonly Dictionary<AdsType, bool> RewardedVideoAdsIsLoad = [];
+    readonly Dictionary<InterstitialType, Advert> InterstitialAds = [];
+    readonly Dictionary<InterstitialType, bool> InterstitialAdsIsLoad = [];
+
+    public static Facebook_Main Instance => ServicesObject.Get<Facebook_Main>();
+
+    static IAdNetwork Network => OutsideServices.Current.FirstAds;
+
+    /// <summary>Whether the placement's video is ready. When it is not, a fresh one is requested.</summary>
+    public bool IsLoadOverRewardedVideo(AdsType placement)
+    {
+        bool exists = RewardedVideoAds.ContainsKey(placement);
+        Log.Error($"{exists}/{placement}/{RewardedVideoAdsIsLoad.ContainsKey(placement)}/{exists}");
+        if (exists && RewardedVideoAdsIsLoad.GetValueOrDefault(placement))
+            return true;
+        LoadRewardedVideo(placement);
+        return false;
+    }
+
+    public void ShowRewardedVideo(AdsType placement)
+    {
+        // Cleared first: the video may end, and its replacement load, before this call returns.
+        RewardedVideoAdsIsLoad[placement] = false;
+        RewardedVideoAds[placement].Show();
+        instance.adsOpenEvent?.Invoke();
+    }
+
+    public bool IsLoadOverInterstitial(InterstitialType kind)
+    {
+        bool isReady = InterstitialAdsIsLoad.GetValueOrDefault(kind);
+        Log.Error(kind + (isReady ? "true" : "false"));
+        return isReady;
+    }
+
+    public void ShowInterstitial(InterstitialType kind)
+    {
+        InterstitialAdsIsLoad[kind] = false;
+        InterstitialAds[kind].Show();
+        instance.adsOpenEvent?.Invoke();
+    }
+
+    internal void LoadRewardedVideo(AdsType placement)
+    {
+        var video = RewardedVideoAds[placement] = Network.Create(AdFormat.Video, TableFacebookAdsList.inst.list[(int)placement - 1].AdsId);
+        bool didClose = false;
+        video.Loaded = () =>
+        {
+            Log.Error("RewardedVideo ad loaded.");
+            RewardedVideoAdsIsLoad[placement] = true;
+        };
+        video.FailedToLoad = error => Log.Error("RewardedVideo ad failed to load with error: " + error);
+        video.Counted = () => Log.Error("RewardedVideo ad logged impression.");
+        video.Clicked = () => Log.Error("RewardedVideo ad clicked.");
+        video.Validated = isValid => Log.Error(isValid ? "Rewarded video ad validated by server" : "Rewarded video ad not validated, or no response from server");
+        video.Closed = () =>
+        {
+            if (didClose)
+                return;
+            Log.Error("Rewarded video ad did close.");
+            didClose = true;
+            VedioSucceedEvent();
+            instance.adsCloseEvent?.Invoke();
+            video.Dispose();
+            LoadRewardedVideo(placement);
+        };
+        video.Destroyed = () =>
+        {
+            if (didClose)
+                return;
+            Log.Info("Rewarded video activity destroyed without being closed first.");
+            Log.Info("Game should resume. User should not get a reward.");
+            AdsCallBack.Instance.VideoEnded();
+        };
+        video.Load();
+    }
+
+    internal void LoadInterstitial(InterstitialType kind)
+    {
+        var interstitial = InterstitialAds[kind] = Network.Create(AdFormat.Interstitial, TableFacebookInterstitialAdsList.inst.list[(int)kind - 1].AdsId);
+        bool didClose = false;
+        interstitial.Loaded = () =>
+        {
+            Log.Info("Interstitial ad loaded.");
+            InterstitialAdsIsLoad[kind] = true;
+        };
+        interstitial.FailedToLoad = error => Log.Info("Interstitial ad failed to load with error: " + error);
+        interstitial.Counted = () => Log.Info("Interstitial ad logged impression.");
+        interstitial.Clicked = () => Log.Info("Interstitial ad clicked.");
+        interstitial.Closed = () =>
+        {
+            if (didClose)
+                return;
+            Log.Info("Interstitial ad did close.");
+            didClose = true;
+            AdsCallBack.Instance.onInterstitialCallBack();
+            instance.adsCloseEvent?.Invoke();
+            interstitial.Dispose();
+            LoadInterstitial(kind);
+        };
+        interstitial.Destroyed = () =>
+        {
+            if (didClose)
+                return;
+            Log.Info("Interstitial activity destroyed without being closed first.");
+            Log.Info("Game should resume.");
+            AdsCallBack.Instance.InterstitialLost();
+        };
+        interstitial.Load();
+    }
+
+    protected override void Start()
+    {
+        LoadInterstitial(InterstitialType.UIView);
+        for (var placement = AdsType.BuffIncome; placement <= AdsType.NewTaskDouble; placement++)
+            LoadRewardedVideo(placement);
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var advert in RewardedVideoAds.Values.Concat(InterstitialAds.Values))
+            advert.Dispose();
+        Log.Info("RewardedVideoAdTest was destroyed!");
+        Log.Info("InterstitialAdTest was destroyed!");
+        Log.Info("AdViewTest was destroyed!");
+    }
+
+    static void VedioSucceedEvent()
+    {
+        AdsCallBack.Instance.onRewGivenCallback();
+        AdsCallBack.Instance.VideoEnded();
+    }
+}

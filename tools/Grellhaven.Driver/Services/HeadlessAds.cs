@@ -1,0 +1,90 @@
+namespace Grellhaven;
+
+/// <summary>Both advertising networks without a screen. A video ends after a moment and an interstitial at once.</summary>
+public sealed class HeadlessAds
+{
+    public const float VideoSeconds = 0.1f;
+
+    public HeadlessAds() => (First, Second) = (new(this, paysByClosing: true), new(this, paysByClosing: false));
+
+    public Network First { get; }
+    public Network Second { get; }
+
+    /// <summary>How whatever is shown from now on ends.</summary>
+    public Answer Answer { get; set; }
+
+    public int VideosShown { get; private set; }
+    public int InterstitialsShown { get; private set; }
+
+    /// <summary>The unit id of the latest advertisement shown.</summary>
+    public string? LastShown { get; private set; }
+
+    /// <summary>Lets the latest stalled advertisement end well after all.</summary>
+    public Action? Unstall { get; private set; }
+
+    /// <summary>Makes every load at both networks fail from now on. What has been loaded stays ready, so set it before the launch.</summary>
+    public bool Offline { set => First.Offline = Second.Offline = value; }
+
+    public sealed class Network(HeadlessAds ads, bool paysByClosing) : IAdNetwork
+    {
+        public bool Offline { get; set; }
+
+        /// <summary>Makes showing throw, as a broken library would.</summary>
+        public bool Broken { get; set; }
+
+        public void Initialize(string appId, bool pausesGame) { }
+
+        public Advert Create(AdFormat format, string unitId) => new Scripted(ads, this, format, unitId, paysByClosing);
+    }
+
+    sealed class Scripted(HeadlessAds ads, Network network, AdFormat format, string unitId, bool paysByClosing) : LocalAdvert(format, paysByClosing)
+    {
+        public override void Load()
+        {
+            if (network.Offline)
+                FailedToLoad?.Invoke("no connection");
+            else
+                base.Load();
+        }
+
+        public override void Show()
+        {
+            if (network.Broken)
+                throw new InvalidOperationException("The network's library broke.");
+            base.Show();
+            ads.LastShown = unitId;
+            var answer = ads.Answer;
+            if (Format == AdFormat.Video)
+            {
+                ads.VideosShown++;
+                Ads_Manager.instance.After(VideoSeconds, () => Give(answer));
+            }
+            else
+            {
+                ads.InterstitialsShown++;
+                Give(answer);
+            }
+        }
+
+        void Give(Answer answer)
+        {
+            switch (answer)
+            {
+                case Answer.Stall:
+                    ads.Unstall = () => End(watched: true);
+                    break;
+                case Answer.Fail:
+                    FailedToShow?.Invoke("the player broke");
+                    Destroyed?.Invoke();
+                    break;
+                case Answer.Twice:
+                    End(watched: true);
+                    End(watched: true);
+                    break;
+                default:
+                    End(watched: answer == Answer.Succeed);
+                    break;
+            }
+        }
+    }
+}
