@@ -1,8 +1,11 @@
 namespace Grellhaven;
 
 /// <summary>The equipment that the player holds, and its bonuses to coins, attack and speed.</summary>
-public sealed partial class EquipmentManager : SingerComponent<EquipmentManager>
+public sealed class EquipmentManager : SingerComponent<EquipmentManager>
 {
+    /// <summary>A row's <c>attr_value</c> for a bonus of one per cent.</summary>
+    public const float OnePercent = 100;
+
     public readonly List<Equip> coinList = [];
 
     /// <summary>The pieces that raise the attack.</summary>
@@ -28,14 +31,57 @@ public sealed partial class EquipmentManager : SingerComponent<EquipmentManager>
     /// <summary>The number of stacks held.</summary>
     public int EquipCount() => coinList.Count + sttackList.Count + speedList.Count;
 
-    public void AddEquipment(int id) { } // UNBUILT
+    /// <summary>The table's row for a piece.</summary>
+    public static TableEquip Row(int id) => TableEquipList.inst.list[id - 1];
+
+    /// <summary>The picture of a piece.</summary>
+    public Picture? Icon(int id) => equipList[Row(id).equip_id - 1];
+
+    /// <summary>The leader panel's three lists: 0 coins, 1 attack, 2 speed.</summary>
+    public List<Equip> ListAt(int index) => index switch { 0 => coinList, 1 => sttackList, _ => speedList };
+
+    public void AddEquipment(int id)
+    {
+        if (UnlockManager.Instance.Inspect(UnlockType.Equip))
+            DelegateManager.onShowRedDot.Raise(RedDot.Equipment);
+
+        var row = Row(id);
+        if ((Bonus)row.attr_type switch { Bonus.Coins => 0, Bonus.Attack => 1, Bonus.Speed => 2, _ => (int?)null } is { } index)
+        {
+            LeadPanel.Instance?.SetEquipRedDot(index);
+            AddItem(ListAt(index), row);
+        }
+        if ((Bonus)row.attr_type == Bonus.Speed)
+            MainView.Instance.sceneManager.ChangeSpeed();
+        LeadPanel.Instance?.Init(false);
+    }
 
     /// <summary>The coin bonus as a fraction.</summary>
-    public float CoinPercentage() => 0; // UNBUILT
+    public float CoinPercentage() => Sum(coinList);
 
     /// <summary>The attack bonus as a fraction.</summary>
-    public float AggressivityPercentage() => 0; // UNBUILT
+    public float AggressivityPercentage() => Sum(sttackList);
 
     /// <summary>The speed bonus as a fraction, to two decimals.</summary>
-    public float SpeedPercentage() => 0; // UNBUILT
+    public float SpeedPercentage() => FloatText.Round(Sum(speedList), 2);
+
+    static void AddItem(List<Equip> list, TableEquip row)
+    {
+        if (list.Find(stack => stack.id == row.id) is { } held)
+        {
+            held.count++;
+            return;
+        }
+        list.Add(new Equip { id = row.id, count = 1 });
+        ExchangeSort.Descending(list, static stack => Row(stack.id).grade);
+        LeadPanel.Instance?.SetData(false);
+    }
+
+    static float Sum(List<Equip> list)
+    {
+        float sum = 0;
+        foreach (var stack in list)
+            sum += Row(stack.id).attr_value / (100 * OnePercent) * stack.count;
+        return sum;
+    }
 }

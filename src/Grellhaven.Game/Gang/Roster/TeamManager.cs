@@ -3,10 +3,21 @@ namespace Grellhaven;
 /// <summary>The gang: the hired members, the recruits waiting, the three street slots, and the rules of the gang tables.</summary>
 public sealed partial class TeamManager : SingerComponent<TeamManager>
 {
+    public const int TopStar = 5;
+
+    /// <summary>What <see cref="AddUITeam"/> and <see cref="BoxManager.AddBox"/> answer when there is no room.</summary>
+    public const float Refused = -1;
+
+    /// <summary>Above every level, so that a level and a higher-ranking figure fit in one sort key.</summary>
+    internal const int LevelSpan = 1 << 20;
+
+    /// <summary>The longest roster that needs no scrolling.</summary>
+    const int RowsInView = 3;
+
     /// <summary>The gunmen's names, by id less 1.</summary>
     public readonly string[] teamNames =
     [
-        "Billy", "Davis", "Clayton", "Hattie", "Maria", "Nicole", "Brown", "Anderson", "Thomas", "Baker",
+        "Billy", "Davis", "Hank", "Rosa", "Maria", "Nicole", "Brown", "Anderson", "Thomas", "Baker",
         "Denny", "Bruce", "Abraham", "Grant", "Rupert", "Ellis", "Morris", "Regan", "Fitzgerald", "Kevin",
     ];
 
@@ -24,6 +35,9 @@ public sealed partial class TeamManager : SingerComponent<TeamManager>
 
     /// <summary>The recruits' auto-sell switches, by quality less 1.</summary>
     public readonly List<bool> sellList = [];
+
+    /// <summary>The three members who ride behind the leader. Further deployed members count without a figure.</summary>
+    public readonly TableTeam?[] upT = new TableTeam?[3];
 
     /// <summary>The hire screen's tab: 0 for all qualities, else one of them.</summary>
     public int uiTeamListId;
@@ -51,67 +65,68 @@ public sealed partial class TeamManager : SingerComponent<TeamManager>
     public int StarCount(int star) => tableTeams.Count(member => member.star == star);
 
     /// <summary>Adds a new member at the end of the roster.</summary>
-    public void AddTeam(int teamType, int quality, int nameId) { } // UNBUILT
+    public void AddTeam(int teamType, int quality, int nameId)
+    {
+        EauipmentManager.Instance.AddTeamQualityCount(quality);
+        EauipmentManager.Instance.AddTeamStarCount(0);
+        if (UnlockManager.Instance.Inspect(UnlockType.Team))
+            DelegateManager.onShowRedDot.Raise(RedDot.Gang);
+        tableTeams.Add(NewMember(teamType, quality, nameId));
+        Street.ChangeSpeed();
+    }
 
-    public void RemoveTeam(TableTeam tableTeam) { } // UNBUILT
+    /// <summary>A member without stars who is not yet in the roster.</summary>
+    public static TableTeam NewMember(int teamType, int quality, int nameId, int level = 1)
+    {
+        var member = new TableTeam { teamType = teamType, quality = quality, _nameId = nameId, ExpendGoldType = Levels[0].ExpendGoldType, teamSpeed = Levels[0].teamSpeed };
+        SetLevel(member, level);
+        return member;
+    }
+
+    /// <summary>Takes out a member who was dismissed or given up for a star.</summary>
+    public void RemoveTeam(TableTeam tableTeam)
+    {
+        if (tableTeams.Count == RowsInView + 1)
+            LeadPanel.Instance?.teamBar?.JumpTo(0);
+        tableTeams.Remove(tableTeam);
+        LeadPanel.Instance?.SetData(false);
+    }
+
+    /// <summary>Raises a member by one level. The limits and the price are the caller's to see to.</summary>
+    public void LvUpTeam(int index, Action? done)
+    {
+        SetLevel(tableTeams[index], tableTeams[index].teamLv + 1);
+        done?.Invoke();
+    }
 
     /// <summary>Orders the roster, deployed members first, and rebinds the leader panel's lists.</summary>
-    public void Sort() { } // UNBUILT
+    public void Sort()
+    {
+        var deployed = ReturnSort(tableTeams.FindAll(static member => member.upper == 1));
+        var resting = ReturnSort(tableTeams.FindAll(static member => member.upper != 1));
+        tableTeams.Clear();
+        tableTeams.AddRange(deployed);
+        tableTeams.AddRange(resting);
+        LeadPanel.Instance?.SetData(false);
+    }
+
+    /// <summary>Orders members by quality, then stars, then level, highest first.</summary>
+    public List<TableTeam> ReturnSort(List<TableTeam> list)
+    {
+        // One pass a key: a single pass over the last of them would leave equal members in another order.
+        ExchangeSort.Descending(list, static member => member.quality);
+        ExchangeSort.Descending(list, Rank);
+        return ExchangeSort.Descending(list, static member => Rank(member) * LevelSpan + member.teamLv);
+
+        static int Rank(TableTeam member) => member.quality * (TopStar + 1) + member.star;
+    }
 
     /// <summary>A member's place in the roster; 0 when absent.</summary>
-    public int TeamId(TableTeam tableTeam) => 0; // UNBUILT
+    public int TeamId(TableTeam tableTeam) => Math.Max(0, tableTeams.IndexOf(tableTeam));
 
-    /// <summary>Deploys a member and gives him a street slot if one is free.</summary>
-    public void UpTeam(int index) { } // UNBUILT
-
-    /// <summary>Adds a recruit. Returns -1 at the cap, the diamonds of an auto-sale, or else 0.</summary>
-    public float AddUITeam(int id, int quality, int teamType) => 0; // UNBUILT
-
-    /// <summary>Takes recruits off a stack and returns what they sell for.</summary>
-    public float RemoveUITeam(int id, int quality, int count, Action? endEvent) => 0; // UNBUILT
-
-    /// <summary>The waiting stacks of a quality, or all of them for 0.</summary>
-    public List<UITeam> UIteam(int quality) => []; // UNBUILT
-
-    public TableTeamAttributes? GetTableTeamAttributes(int type, int quality, int star) => null; // UNBUILT
-
-    /// <summary>The diamonds that a hire costs, before the pub's discount.</summary>
-    public int Hire(int quality, int star) => 0; // UNBUILT
-
-    /// <summary>The diamonds that a dismissal brings.</summary>
-    public float DisMiss(int quality, int star) => 0; // UNBUILT
-
-    /// <summary>The diamonds that a star-up costs.</summary>
-    public int ExpendGoldValue(int quality, int star) => 0; // UNBUILT
-
-    /// <summary>The fodder weight that a star-up needs.</summary>
-    public int ExpendTeamCount(int quality, int star) => 0; // UNBUILT
-
-    /// <summary>The level that a star-up needs.</summary>
-    public int UpStar(int quality, int star) => 0; // UNBUILT
-
-    public bool CanUpStar(int lv, int quality, int star) => false; // UNBUILT
-
-    /// <summary>The fodder weight of a member with so many stars.</summary>
-    public int StarZroe(int star) => 0; // UNBUILT
-
-    /// <summary>The members who could be fodder for the one at <paramref name="index"/>.</summary>
-    public List<TableTeam> SetList(int index) => []; // UNBUILT
-
-    public string SkillDescribe(TableTeam tableTeam) => ""; // UNBUILT
-
-    public string SkillDescribe(UITeam uITeam) => ""; // UNBUILT
-
-    public string SkillDescribe1(UITeam uITeam) => ""; // UNBUILT
-
-    public string SkillNextDescribe(TableTeam tableTeam) => ""; // UNBUILT
-
-    /// <summary>One member's attack as digits.</summary>
-    public string Aggressivity(int lv, int star, int quality, int type, bool flag) => "0"; // UNBUILT
-
-    /// <summary>The deployed members' attack as digits.</summary>
-    public string Aggressivity() => "0"; // UNBUILT
-
-    /// <summary>The speed that the deployed members add.</summary>
-    public float SpeedPercentage() => 0; // UNBUILT
+    static void SetLevel(TableTeam member, int level)
+    {
+        var row = Levels[level - 1];
+        (member.teamLv, member.teamAttack, member.unit, member.expendGoldValue, member.Unit) = (level, row.teamAttack, row.unit, row.expendGoldValue, row.Unit);
+    }
 }
