@@ -3,43 +3,84 @@ namespace Grellhaven;
 /// <summary>The main screen's bottom panel: the leader's page, the other three tabs and the buff revolver.</summary>
 public sealed partial class LeadPanel : Component
 {
-    /// <summary>The panel, or null until the main screen has made it.</summary>
-    public static LeadPanel? Instance => World.Local<Slot>().Panel;
-
-    /// <summary>The red dots, at the positions of <see cref="RedDot"/>.</summary>
-    public readonly List<Node> redDot = [];
-
-    /// <summary>The looks of buttons and their icons, enabled and greyed, which the dialogs share.</summary>
-    public readonly List<Picture?> btnSprites = [];
+    const float RatingPromptAfter = 600, SecondsPerMinute = 60;
 
     /// <summary>The timed task's icons by <see cref="TaskType"/>, and last the one for no task.</summary>
     public readonly List<Picture?> taskIcons = [];
 
-    /// <summary>The roster.</summary>
-    public DynamicInfinityListRenderer teamDl = null!;
+    // Seconds towards the next minute played.
+    float _time;
 
-    /// <summary>The achievements.</summary>
-    public DynamicInfinityListRenderer eauipmentDl = null!;
+    /// <summary>The panel, or null until the main screen has made it.</summary>
+    public static LeadPanel? Instance => World.Local<Slot>().Panel;
 
-    /// <summary>The roster's scroll view.</summary>
-    public ScrollView teamBar = null!;
+    /// <summary>Asks for a rating, unless the player is busy, has been asked today or has rated.</summary>
+    public void ShowSatrRating()
+    {
+        if (!MainView.Instance.isGo2Boss && Data.DayStarPating == 0 && Data.IsStarPating == 0 && !GuideManager.Instance.IsGuiding)
+            MainView.Instance.ShowStarRatingView();
+    }
 
-    protected override void Awake() => World.Local<Slot>().Panel = this; // UNBUILT
+    /// <summary>Opens the welcome-back dialog as it stands.</summary>
+    public void Income() => UICanvas.Open(ref MainView.Instance.incomeView);
 
-    /// <summary>Refreshes the leader's page; <paramref name="isUp"/> adds the pulses of a level-up.</summary>
-    public void Init(bool isUp) { } // UNBUILT
+    public void OnSelectHandler(DynamicInfinityItem item) => Log.Info($"on select {item}");
 
-    /// <summary>Rewrites the bonus lines.</summary>
-    public void UpdateInfo() { } // UNBUILT
+    protected override void Awake()
+    {
+        World.Local<Slot>().Panel = this;
+        foreach (var list in new[] { teamDl, equipmentDl1, equipmentDl2, equipmentDl3, eauipmentDl })
+            list.InitRendererList(OnSelectHandler);
 
-    /// <summary>Binds the five lists again; <paramref name="flag"/> also selects the first tab.</summary>
-    public void SetData(bool flag) { } // UNBUILT
+        DelegateManager.onShowRedDot.Add(this, ShowRedDot);
+        DelegateManager.onSwitchBtn.Add(this, SwitchBtn);
+        DelegateManager.onUnLock.Add(this, UnLock);
+        DelegateManager.onUnLock1.Add(this, UnLock1);
+        SignUpdate();
+    }
 
-    /// <summary>Lights the red dot of an equipment list: 0 coins, 1 attack, 2 speed.</summary>
-    public void SetEquipRedDot(int id) { } // UNBUILT
+    protected override void Start()
+    {
+        if (Data._Sign != 0)
+            MainView.Instance.SetSignRedDot(false);
+        After(RatingPromptAfter, ShowSatrRating);
 
-    /// <summary>Lets go of a held level-up button.</summary>
-    public void CloseUpButton() { } // UNBUILT
+        PrepareRevolver();
+        PrepareUnlockBursts();
+        HeadTween();
+        SetData(true);
+        Init(false);
+        BindUpgradeButton();
+        BindButtons();
+        DeploySavedMembers();
+        EventDispatcher.AddListener("VIP_EVENT", _ => ShowVip());
+
+        BuffManager.Instance.Init(true);
+        SwitchBtn();
+        SetUnLockBtnBg();
+        ShowPubDotIfDue();
+    }
+
+    protected override void Update()
+    {
+        if (!EauipmentManager.Instance.HaveTimeTask())
+            return;
+        _time += Time.Delta;
+        if (_time < SecondsPerMinute)
+            return;
+        _time = 0;
+        EauipmentManager.Instance.AddGameTime();
+    }
+
+    static void DeploySavedMembers()
+    {
+        var gang = TeamManager.Instance;
+        for (int i = 0; i < gang.tableTeams.Count; i++)
+        {
+            if (gang.tableTeams[i].upper == 1)
+                gang.UpTeam(i);
+        }
+    }
 
     sealed class Slot
     {

@@ -1,0 +1,7 @@
+namespace Grellhaven;
+
+public static partial class Saves
+{
+    /// <summary>Every tab and button of the leader panel is unlocked.</summary>
+    public static Action PanelUnlocked => () => Data.TeamUnLock = Data.EquipUnLock = Data.TaskUnLock = Data.PropUnLock = Data.PubUnLock = 1;
+}
