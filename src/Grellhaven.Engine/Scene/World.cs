@@ -46,6 +46,10 @@ public sealed class World
     public double Now { get; private set; }
     public double UnscaledNow { get; private set; }
     public long FrameCount { get; private set; }
+
+    /// <summary>The game time that has passed since the last fixed step.</summary>
+    public float FixedRemainder => (float)fixedDebt;
+
     public bool HasFocus { get; private set; } = true;
 
     internal Scheduler Scheduler { get; } = new();

@@ -100,9 +100,6 @@ public sealed partial class LevelManager : SingerComponent<LevelManager>
         return [.. StringUtils.StringSplitValue(cells, ',', '_').Select(item => new MonsterProbability(Whole(item[0]), Whole(item[1].Replace("%", ""))))];
     }
 
-    /// <summary>Starts the level's wave count again.</summary>
-    partial void ResetWaves();
-
     void RecordTownReward(int town)
     {
         var states = Data.GetBigMapReward.Split(',');

@@ -1,8 +1,26 @@
+using System.Globalization;
+
 namespace Grellhaven;
 
-/// <summary>The base of every street figure.</summary>
-public partial class People : Component
+/// <summary>
+/// The base of every street figure. Figures flee to the right, but the view rides along with the faster leader,
+/// so on screen they drift left: into his reach, past the gang and out of sight.
+/// </summary>
+public abstract partial class People : Component
 {
+    const float WalkInSpeed = 0.6f, WalkInTime = 6;
+    const float QuickestApproach = 0.4f, Hesitation = 0.2f;
+    const float DiamondDelay = 0.5f;
+
+    /// <summary>Gives a counter's group, just shown, time to find its place before something flies to it.</summary>
+    const float FlightDelay = 0.02f;
+
+    /// <summary>What the figure pays when robbed, in order.</summary>
+    public readonly List<MonsterReward> monsterRewards = [];
+
+    /// <summary>World units a second, leftwards.</summary>
+    public float speed = WalkInSpeed;
+
     /// <summary>The pool that the figure came from and returns to.</summary>
     public string key = "";
 
@@ -15,16 +33,115 @@ public partial class People : Component
     public bool isUITeam;
 
     public bool isStop;
+    public RigPlayer skeleton = null!;
+
+    /// <summary>The dust of a tap boost; null for those on foot.</summary>
+    public EffUtils? eff;
+
+    Node pos = null!;
+    float _time = WalkInTime;
+    float leaderPos, hitPos;
+    bool isFromPool = true;
+
+    /// <summary>Where the figure's flights start, in the world.</summary>
+    protected Vector2 LootPosition => pos.Position;
+
+    float Distance => MathF.Abs(hitPos - leaderPos);
+
+    TableMonsterType Row => TableMonsterTypeList.inst.list[(int)peopleType - 1];
 
     /// <summary>Runs each time the figure is activated, before its walk is reset.</summary>
     public virtual void EnableDo() { }
 
-    /// <summary>Sets the walking speed at the start zone.</summary>
-    public virtual void Init() { } // UNBUILT
+    /// <summary>Sets the walking speed at the start zone, so that the leader catches up in the gang's pursuit time.</summary>
+    public virtual void Init()
+    {
+        speed = 0;
+        skeleton.TimeScale = LevelManager.Instance.GetAnimationSpeed();
+        if (isUITeam)
+            return;
+
+        _time = LeadManager.Instance.PursuitTime(Row.monsterBePursuedTime);
+        if (_time <= Hesitation)
+            After(Hesitation, GoBackSpeed);
+        else
+            GoBackSpeed();
+    }
 
     /// <summary>Runs each frame before the figure walks.</summary>
     public virtual void OnUpdate() { }
 
     /// <summary>Pays out when the figure is robbed.</summary>
-    public virtual void DropReward() { } // UNBUILT
+    public virtual void DropReward()
+    {
+        skeleton.Play("robbed", loop: true);
+        EventDispatcher.Dispatch("OnRobberyPeople", ((int)peopleType).ToString(CultureInfo.InvariantCulture));
+        foreach (var reward in monsterRewards)
+        {
+            float amount = reward.monsterRewardValue * Row.rewardValue;
+            if (reward.monsterType == (int)RewardType.Coin)
+                AnimationManager.Instance.AddCoinAnimation(amount, reward.monsterRewardCompany);
+            else if (reward.monsterType == (int)RewardType.Diamonds)
+                MainView.Instance.After(DiamondDelay, () => AnimationManager.Instance.AddDiamondsAnimation(amount));
+        }
+    }
+
+    /// <summary>Takes the speed that covers the way from the spawn point to the leader in <paramref name="time"/>.</summary>
+    public void Time2Speed(float time) => speed = Distance / MathF.Max(time, QuickestApproach);
+
+    /// <summary>Takes the speed of a tap boost.</summary>
+    public void AddSpeed() => speed = Distance / (_time > QuickestApproach ? _time * 0.5f : QuickestApproach);
+
+    public void GoBackSpeed() => Time2Speed(_time);
+
+    /// <summary>Kicks up dust for a second.</summary>
+    public void PlayYanCen() => eff?.PlayEff(1, isLoop: true);
+
+    /// <summary>Shows the group of a counter's button and then starts a flight to it, whatever has become of the figure by then.</summary>
+    protected void FlyTo(Node button, Action<Vector2> fly)
+    {
+        button.Parent!.SetActive(true);
+        var from = LootPosition;
+        MainView.Instance.After(FlightDelay, () => fly(from));
+    }
+
+    protected override void OnEnable()
+    {
+        EnableDo();
+
+        // A figure that was only hidden with the street, for a boss fight, carries on as it was.
+        if (!isFromPool)
+            return;
+        isFromPool = false;
+
+        // Starting anywhere in the stride keeps a crowd out of step.
+        skeleton.Play("run", loop: true).Seek(Rng.Range(0, skeleton.Rig.Animations["run"].Length));
+        if (!isUITeam)
+            (isStop, speed, _time, skeleton.TimeScale) = (false, WalkInSpeed, WalkInTime, 1);
+    }
+
+    protected override void OnDisable()
+    {
+        isFromPool = !Node.Active;
+        if (isFromPool)
+            eff?.Hide();
+    }
+
+    protected override void Start()
+    {
+        if (isUITeam)
+            return;
+        leaderPos = MainView.Instance.sceneManager.leader!.Children[0].Position.X;
+        hitPos = Node.Children[0].Position.X;
+    }
+
+    protected override void Update()
+    {
+        OnUpdate();
+        if (!isStop)
+            Node.LocalX -= speed * Canvas.UnitsPerWorldUnit * Time.Delta;
+    }
+
+    /// <summary>A <see cref="RewardType"/> number, a base amount and, for coins, a unit. The default pays nothing.</summary>
+    public readonly record struct MonsterReward(int monsterType, float monsterRewardValue, string monsterRewardCompany);
 }

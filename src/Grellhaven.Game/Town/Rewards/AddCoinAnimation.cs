@@ -1,0 +1,97 @@
+namespace Grellhaven;
+
+/// <summary>Coins or diamonds bursting out of a robbery under their amount. Coins fade where they land; diamonds fly on to their counter.</summary>
+public sealed class AddCoinAnimation : Component
+{
+    public const string CoinKey = "AddCoinAnimation", DiamondKey = "AddDiamondAnimation";
+
+    const int FewestIcons = 4, MostIcons = 8;
+    const float ArcSpread = 0.3f, ArcLift = 2;
+    const float JumpHeight = 1.5f, JumpSeconds = 0.2f;
+    const float TextRise = 70;
+
+    static readonly Color CoinColor = Color.Bytes(255, 152, 6), DiamondColor = Color.Bytes(83, 130, 224);
+
+    public readonly List<Image> coins = [];
+    public Label text = null!;
+
+    /// <summary>The arc time of the last icon; no other takes longer.</summary>
+    readonly float _time = 0.8f;
+
+    /// <summary>The icons land between these two, at the first one's height. The second one's sets how high they are thrown.</summary>
+    Node point1 = null!, point2 = null!;
+
+    bool isCoin;
+
+    /// <summary>Starts the drop with one icon a diamond, or with a handful for 0.</summary>
+    public void Init(int diamond)
+    {
+        int count = Math.Min(diamond > 0 ? diamond : Rng.Range(FewestIcons, MostIcons + 1), coins.Count);
+        for (int i = 0; i < coins.Count; i++)
+            coins[i].Node.SetActive(i < count);
+        for (int i = 0; i < count - 1; i++)
+            Throw(coins[i], Rng.Range(_time - ArcSpread, _time));
+        Throw(coins[count - 1], _time).OnComplete(() => Finish(diamond));
+
+        text.Node.LocalPosition = Vector2.Zero;
+        text.Color = isCoin ? CoinColor : DiamondColor;
+        text.TweenFade(0, 2 * _time).SetEase(Linger);
+        text.Node.TweenLocalY(TextRise, 2 * _time);
+    }
+
+    protected override void Awake()
+    {
+        if (!isCoin)
+            Node.SortingOrder = CounterFlight.Order;
+    }
+
+    Sequence Throw(Image icon, float seconds)
+    {
+        var node = icon.Node;
+        (node.LocalPosition, node.Scale, icon.Color) = (Vector2.Zero, 1, Color.White);
+        var start = node.Position;
+        float x = Rng.Range(point1.Position.X, point2.Position.X);
+        var arc = Bezier.draw_bezier_curves([start, new(x * 0.5f, point2.Position.Y + ArcLift), new(x, point1.Position.Y)], 3, 0.1f);
+
+        var flight = new Sequence(node)
+            .Append(node.TweenPath(arc, seconds).SetEase(Toss))
+            .Append(node.TweenJump(start + new Vector2(Rng.Range(-1, 1.1f), 0), JumpHeight, 2, JumpSeconds));
+        return isCoin
+            ? flight.Append(icon.TweenFade(0, 1))
+            : flight.Append(node.TweenScale(0.5f, 1)).Append(node.TweenMove(MainView.Instance.diamondIcom.Position, 1).SetEase(Ease.InOutQuad));
+    }
+
+    void Finish(int diamond)
+    {
+        if (!isCoin)
+        {
+            LeadManager.Instance.AddDiamond(diamond, false);
+            MainView.Instance.SetEff(1);
+        }
+        PoolManager.Instance.EnterPool(isCoin ? CoinKey : DiamondKey, Node);
+    }
+
+    /// <summary>Quick off the ground, slow over the top, quick down again.</summary>
+    static float Toss(float t) => t + MathF.Sin(t * MathF.Tau) * 0.11f;
+
+    /// <summary>Keeps the amount readable for most of its rise.</summary>
+    static float Linger(float t) => MathF.Pow(t, 5);
+
+    [Template("Prefabs/" + CoinKey)]
+    static AddCoinAnimation Coins() => Build("icons/coin", size: 34, textHeight: 175, isCoin: true);
+
+    [Template("Prefabs/" + DiamondKey)]
+    static AddCoinAnimation Diamonds() => Build("icons/diamond", size: 58, textHeight: 135, isCoin: false);
+
+    static AddCoinAnimation Build(string icon, float size, float textHeight, bool isCoin) => Kit.Widget<AddCoinAnimation>(0, 0, (drop, node) =>
+    {
+        drop.isCoin = isCoin;
+        drop.point1 = node.Group("Point1", x: -110, y: -55);
+        drop.point2 = node.Group("Point2", x: 125, y: 190);
+        for (int i = 0; i < MostIcons; i++)
+            drop.coins.Add(node.Icon(icon, size));
+        drop.text = node.Group("Amount", x: -20, y: textHeight).Value(38).Outlined();
+        if (!isCoin)
+            drop.text.OutlineColor = Color.White;
+    });
+}

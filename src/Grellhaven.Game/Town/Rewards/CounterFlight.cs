@@ -1,0 +1,63 @@
+namespace Grellhaven;
+
+/// <summary>A prize that flies from a robbed figure to its counter on the main screen, shrinking and fading as it gets there. Its pool is named after its class.</summary>
+public abstract class CounterFlight : Component
+{
+    /// <summary>Seconds: three turns and a rest, the flight to the counter, and the fade.</summary>
+    protected float time1 = 0.2f, time2 = 0.1f, time3 = 0.05f, time4 = 0.5f, time5 = 0.5f, time8 = 0.2f;
+
+    /// <summary>What flies.</summary>
+    protected Node icon = null!;
+
+    /// <summary>Over the counters and the leader panel, under every dialog.</summary>
+    public static int Order => MainView.Instance.orderInLayer + 8;
+
+    /// <summary>When the icon starts to shrink.</summary>
+    float time6 => time1 + time2 + time3 + time4;
+
+    /// <summary>When it starts to fade.</summary>
+    float time7 => time6 + time8;
+
+    protected override void Awake() => Node.SortingOrder = Order;
+
+    /// <summary>Puts the icon back at the start, and returns an empty timeline for its moves.</summary>
+    protected Sequence Begin()
+    {
+        (icon.LocalPosition, icon.Scale, icon.Alpha, icon.Rotation) = (Vector2.Zero, 1, 1, 0);
+        return new Sequence(icon);
+    }
+
+    /// <summary>Begins by tossing the icon to the middle of the screen, where it swings to two angles, straightens and rests.</summary>
+    protected Sequence BeginWithShow(float rotate1, float rotate2)
+    {
+        var sequence = Begin();
+        Vector2 from = icon.Position, to = Node.FindInScene("Point")!.Position;
+        var over = new Vector2((from.X + to.X) / 2, MathF.Max(from.Y, to.Y) + 2);
+        icon.TweenPath(Bezier.draw_bezier_curves([from, over, to], 3, 0.1f), time1);
+        return sequence
+            .Append(icon.TweenRotation(rotate1, time1))
+            .Append(icon.TweenRotation(rotate2, time2))
+            .Append(icon.TweenRotation(0, time3))
+            .AppendInterval(time4);
+    }
+
+    /// <summary>Ends the timeline with the flight to <paramref name="target"/>, and then pulses a counter of <see cref="MainView.SetEff"/>.</summary>
+    protected void FlyTo(Sequence sequence, Node target, int counter, Action? onArrival) => sequence
+        .Append(icon.TweenMove(target.Position, time5).SetEase(Ease.OutCubic))
+        .AppendCallback(() => onArrival?.Invoke())
+        .Insert(time6, icon.TweenScale(0.5f, time5))
+        .Insert(time7, icon.TweenAlpha(0, time8))
+        .OnComplete(() =>
+        {
+            MainView.Instance.SetEff(counter);
+            PoolManager.Instance.EnterPool(GetType().Name, Node);
+        });
+
+    /// <summary>A flight whose icon is what <paramref name="draw"/> puts on a halo.</summary>
+    protected static T Build<T>(Action<T, Node> draw) where T : CounterFlight, new() => Kit.Widget<T>(0, 0, (flight, node) =>
+    {
+        flight.icon = node.Group("Prize");
+        flight.icon.Picture("fx/rays", width: 230).Tinted(Palette.Gold);
+        draw(flight, flight.icon);
+    });
+}
