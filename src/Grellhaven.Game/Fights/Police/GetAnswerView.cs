@@ -1,11 +1,108 @@
 namespace Grellhaven;
 
-/// <summary>The prize wheel of a won police challenge.</summary>
-public sealed partial class GetAnswerView : UIView
+/// <summary>The prize wheel of a won police challenge. The first spin is free, each further one costs a video, and no segment is won twice.</summary>
+public sealed partial class GetAnswerView : PoliceEndingView
 {
+    const int Segments = 6;
+    const float SegmentDegrees = 360f / Segments, SecondsBeforeStop = 1;
+
+    public readonly List<TurnTableItem> turnTableItems = [];
+    public Node adsButton = null!, startButton = null!, endButton = null!;
+    public LuckyTurntable luckyTurntable = null!;
+
+    /// <summary>The segments that are still in the draw.</summary>
+    readonly List<(int Segment, int Weight, Prize Prize)> ChanceList = [];
+
+    Label closeText = null!;
+
+    bool IsIdle => luckyTurntable.CurState == LuckyTurntable.State.None;
+
     /// <summary>Prepares the dialog for a policeman caught on this level row.</summary>
-    public void Init(int policeIndex) { } // UNBUILT
+    public void Init(int policeIndex)
+    {
+        InitReward(policeIndex);
+        ShowOnly(startButton);
+        closeText.Text = LanguageManager.inst.GetTxt("不需要");
+    }
 
     /// <summary>Runs when the video has paid.</summary>
-    public void AdsCallBack() { } // UNBUILT
+    public void AdsCallBack() => StartTurn();
+
+    protected override void Awake()
+    {
+        base.Awake();
+        UiUtils.SetButtonOnClick(startButton, _ => StartTurn());
+        UiUtils.SetButtonOnClick(adsButton, _ => AdsTurn());
+        UiUtils.SetButtonOnClick(closeBtn, CloseOnClick);
+        UiUtils.SetButtonOnClick(endButton, CloseOnClick);
+        luckyTurntable.OnStartState += () => GameSoundManager.Instance.PlaySe(SoundClassify.SeType.TurnTableSound);
+        luckyTurntable.OnStartState += () => LightButtons(false);
+        luckyTurntable.OnNoneState += () => LightButtons(true);
+    }
+
+    /// <summary>How far the wheel turns clockwise to bring a segment under the pointer.</summary>
+    static float TurntableAngle(int segment) => SegmentDegrees * (segment + 0.5f);
+
+    void InitReward(int policeIndex)
+    {
+        ChanceList.Clear();
+        var items = StringUtils.StringSplitValue(LevelManager.Instance.tableLevel.police_victoryReward, '/', ',', '_')[0];
+        foreach (var (segment, item) in items.Take(Segments).Index())
+        {
+            var prize = WheelPrizes.Prepare(item, policeIndex);
+            ChanceList.Add((segment, (int)item.Chance, prize));
+            turnTableItems[segment].InitItem(prize);
+        }
+    }
+
+    void AdsTurn()
+    {
+        if (IsIdle)
+            Ads_Manager.instance.ShowRewardBasedVideo(Ads_Manager.AdsType.TurnTable);
+    }
+
+    void CloseOnClick(Node button)
+    {
+        if (IsIdle)
+            Hide();
+    }
+
+    void StartTurn()
+    {
+        if (!IsOpen || !IsIdle || ChanceList.Count == 0)
+            return;
+
+        int roll = Rng.Range(0, ChanceList.Sum(entry => entry.Weight)), sum = 0;
+        var won = ChanceList.Find(entry => (sum += entry.Weight) >= roll);
+        ChanceList.Remove(won);
+        Award(won.Prize);
+
+        ShowOnly(ChanceList.Count > 0 ? adsButton : endButton);
+        closeText.Text = LanguageManager.inst.GetTxt("领取");
+        luckyTurntable.SetOnFinishCallback(() =>
+        {
+            turnTableItems[won.Segment].MarkWon();
+            GameSoundManager.Instance.PlaySe(SoundClassify.SeType.GetSomething);
+        });
+        luckyTurntable.OnStartClick();
+        Run(StopTurnTable(TurntableAngle(won.Segment)));
+    }
+
+    IEnumerator<Wait> StopTurnTable(float angle)
+    {
+        yield return Wait.Seconds(SecondsBeforeStop);
+        luckyTurntable.OnStopClick(angle);
+    }
+
+    void ShowOnly(Node shown)
+    {
+        foreach (var button in (ReadOnlySpan<Node>)[startButton, adsButton, endButton])
+            button.SetActive(button == shown);
+    }
+
+    void LightButtons(bool lit)
+    {
+        foreach (var button in (ReadOnlySpan<Node>)[closeBtn, adsButton, endButton])
+            button.Require<PushButton>().Lit = lit;
+    }
 }

@@ -1,4 +1,8 @@
 namespace Grellhaven;
 
 /// <summary>The outcome of a failed escape from the police.</summary>
-public sealed partial class RunFailView : UIView; // UNBUILT
+public sealed class RunFailView : PoliceOutcomeView
+{
+    [Template("View/RunFailView")]
+    static RunFailView Build() => Build<RunFailView>("police.caught.title", "escape-failed", "police.caught", pays: false);
+}

@@ -1,0 +1,69 @@
+namespace Grellhaven;
+
+/// <summary>What tells the player how the fight goes: the call to tap, the bonus that a tap gives, and the damage of each hit.</summary>
+public sealed class FightFeedback : Component
+{
+    const float ChestHeight = 85, DamageHeight = 150, DamageRise = 60, DamageSeconds = 0.85f, DamageRightmost = 220, BoostedScale = 1.35f;
+
+    Node hint = null!, bonus = null!;
+    Label damage = null!;
+    EffUtils impact = null!, tap = null!;
+
+    public static FightFeedback Build(Node parent, int order)
+    {
+        var node = parent.Group("Feedback");
+        var feedback = node.Add<FightFeedback>();
+        node.SortingOrder = order;
+
+        feedback.hint = node.Panel("ui/pill", 400, 56, y: 425).Named("Hint").Node;
+        feedback.hint.Text("boss.tap", 27, x: 26, width: 310).Outlined();
+        feedback.hint.Figure("hand", "anniu", x: -178, y: 18, scale: 0.5f);
+
+        feedback.bonus = node.Panel("ui/pill", 400, 56, y: 425).Named("Bonus").Node.PopIn().SetActive(false);
+        feedback.bonus.Particles(EffectRecipes.Twinkle(400, 70));
+        feedback.bonus.Icon("fx/flame", 70, x: -165, y: 8);
+        feedback.bonus.Icon("fx/flame", 70, x: 165, y: 8);
+        feedback.bonus.Text("boss.bonus", 32, width: 270).Outlined(Palette.Gold);
+
+        feedback.impact = node.Effect(EffectRecipes.Burst(150));
+        feedback.tap = node.Effect(EffectRecipes.Burst(110));
+        feedback.damage = node.Value(36).Outlined();
+        return feedback;
+    }
+
+    public void ShowHint(bool isFighting, bool isBoosted)
+    {
+        hint.SetActive(isFighting && !isBoosted);
+        bonus.SetActive(isFighting && isBoosted);
+    }
+
+    /// <summary>Sparks under the finger, at a point of the canvas.</summary>
+    public void ShowTap(Vector2 point)
+    {
+        tap.Node.Position = point / Canvas.UnitsPerWorldUnit;
+        tap.PlayEff();
+    }
+
+    /// <summary>Lets the damage rise from the boss whose feet are at <paramref name="feet"/>.</summary>
+    public void ShowHit(Vector2 feet, string attack, bool isBoosted)
+    {
+        impact.Node.LocalPosition = feet + new Vector2(0, ChestHeight);
+        impact.PlayEff();
+
+        damage.Text = "-" + Unit2String.StringToUnit(attack, false);
+        damage.Color = isBoosted ? Palette.Gold : Palette.Cream;
+        var node = damage.Node;
+        node.KillTweens();
+        node.LocalPosition = new(Math.Min(feet.X, DamageRightmost), feet.Y + DamageHeight);
+        (node.Alpha, node.Scale) = (1, isBoosted ? BoostedScale : 1);
+        node.TweenLocalY(node.LocalY + DamageRise, DamageSeconds);
+        node.TweenAlpha(0, DamageSeconds / 3).SetDelay(DamageSeconds * 2 / 3);
+    }
+
+    // Effects play again when their node is shown, and the next fight must not open on the last one's sparks.
+    protected override void OnDisable()
+    {
+        impact.Hide();
+        tap.Hide();
+    }
+}
