@@ -38,12 +38,12 @@ public sealed partial class GameWinView : UIView
         gird.Play("jiesuan");
     }
 
-    /// <summary>Runs when the video has paid. One that pays just after the dialog was closed still doubles the diamonds on their way.</summary>
+    /// <summary>Runs when the video has paid.</summary>
     public void AdsCallBack()
     {
         if (victory.IsDoubled)
             return;
-        victory.IsDoubled = true;
+        victory.Double();
         EauipmentManager.Instance.AddAdsCount();
         if (chest == Chest.Closed)
             chest = Chest.Opening;

@@ -12,7 +12,7 @@ public sealed class Victory
     /// <summary>The row of the beaten level.</summary>
     public int TableIndex { get; } = LevelManager.Instance.tableIndex;
 
-    public bool IsDoubled { get; set; }
+    public bool IsDoubled { get; private set; }
 
     /// <summary>Before the VIP factor.</summary>
     public int DiamondsValue => TableBossDataList.inst.list[TableIndex].BossRewardValue * (IsDoubled ? 2 : 1);
@@ -22,4 +22,15 @@ public sealed class Victory
 
     public Debt Level { get; }
     public Debt Diamonds { get; }
+
+    public void Double()
+    {
+        var wallet = LeadManager.Instance;
+        int single = wallet.GiveDiamond(DiamondsValue, false);
+        IsDoubled = true;
+
+        // A quit pays the older debt of the diamonds before it gets to the video's.
+        if (!Diamonds.IsOpen)
+            wallet.AddDiamond(wallet.GiveDiamond(DiamondsValue, false) - single, true);
+    }
 }
