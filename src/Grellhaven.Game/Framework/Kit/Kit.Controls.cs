@@ -42,6 +42,14 @@ public static partial class Kit
         return button;
     }
 
+    /// <summary>A shade that runs down over a round button's face, empty at first, and the time left beneath the button.</summary>
+    public static (Image Shade, Label Time) Countdown(this Node button)
+    {
+        var shade = button.Picture("ui/disc", y: button.Size.X / 36, width: button.Size.X * 0.72f).Tinted(Palette.Ink.Faded(0.45f));
+        (shade.FillMethod, shade.Fill) = (FillMethod.Clockwise, 0);
+        return (shade, button.Value(18, y: -button.Size.Y / 2 - 6).Outlined());
+    }
+
     /// <summary>An empty tab; put its icon or text on its node.</summary>
     public static TabButton Tab(this Node parent, float width, float height, float x = 0, float y = 0)
     {

@@ -2,33 +2,165 @@ namespace Grellhaven;
 
 public sealed partial class MainView
 {
-    [Template("View/MainView")]
-    static MainView Build() // UNBUILT
-    {
-        var node = new Node("MainView") { Size = Canvas.Size };
-        var view = node.Add<MainView>();
-        view.sceneManager = MainSceneManager.Build(node);
-        view.bossView = BossView.Build(node);
-        view.timeIncome = TimeIncome.Build(node);
-        node.AddChild("GemeScene");
+    // The round buttons stand in a column down each edge.
+    const float EdgeX = 316, TopRowY = 600, FirstButtonY = 520, ButtonStep = 78;
 
-        view.robbedVillageText = node.AddChild("Level").Add<Label>();
-        view.wareCountImage = node.AddChild("Region").Add<Image>();
-        view.coinText = node.AddChild("Coins", -200, 590).Add<Label>();
-        view.diamondText = node.AddChild("Diamonds", 40, 590).Add<Label>();
-        view.skillPointText = node.AddChild("SkillPoints", 240, 590).Add<Label>();
-        view.coinIcon = view.coinText.Node;
-        view.diamondIcon = view.diamondIcom = view.diamondText.Node;
-        view.skillPointIcom = view.skillPointText.Node;
-        view.bossBar = node.AddChild("BossBar");
-        view.mapIcon = view.mapBar = node.AddChild("MapBar", 0, 480);
-        view.gangBtn = node.AddChild("Gang", 300, 380).AddChild("Button");
-        view.boxBtn = node.AddChild("Box", 300, 270).AddChild("Button");
-        view.policeBtn = node.AddChild("Police", 300, 160).AddChild("Button");
-        view.coinRainEff = node.AddChild("CoinRain");
-        view.taskRedDot = node.AddChild("TaskRedDot");
-        view.maskTween = node.AddChild("Switch");
-        view.maskTween.AddChild("Image");
-        return view;
+    [Template("View/MainView")]
+    static MainView Build() => Kit.Screen<MainView>((view, screen) =>
+    {
+        view.sceneManager = MainSceneManager.Build(screen);
+        view.bossView = BossView.Build(screen);
+
+        // The sky comes before the controls, so that a flyer passes behind them.
+        view.BuildSky(Layer(screen, "Sky", ControlsOrder));
+        var controls = Layer(screen, "Controls", ControlsOrder);
+        view.BuildWallet(controls);
+        view.BuildLevelBoard(controls);
+        view.BuildBars(controls);
+        view.BuildLeftButtons(controls);
+        view.BuildRightButtons(controls);
+        view.timeIncome = TimeIncome.Build(controls, new(EdgeX - 4, FirstButtonY - 3 * ButtonStep - 4), CoverOrder);
+
+        screen.AddChild("GemeScene");
+        view.BuildCover(Layer(screen, "Switch", CoverOrder));
+    });
+
+    static Node Layer(Node parent, string name, int order) => parent.AddChild(name).Add(new CanvasUtils { orderInLayer = order }).Node;
+
+    /// <summary>The hidden flash behind an icon.</summary>
+    static Node Flash(Node icon)
+    {
+        var flash = icon.Parent!.Particles(EffectRecipes.Burst(110), icon.LocalX, icon.LocalY).SetActive(false);
+        icon.SetSiblingIndex(int.MaxValue);
+        return flash;
+    }
+
+    static (Node Icon, Label Text) Counter(Node parent, string name, string icon, float x, float width, float roomAtRight)
+    {
+        var pill = parent.Panel("ui/pill", width, 44, x, TopRowY).Named(name).Node;
+        float room = width - 46 - roomAtRight;
+        return (pill.Icon(icon, 54, x: 12 - width / 2).Node, pill.Value(27, x: 42 + (room - width) / 2, width: room).Outlined());
+    }
+
+    static Node ShopButton(Node pill)
+    {
+        var button = pill.TouchArea("ShopBtn", Kit.SmallestTarget, Kit.SmallestTarget, x: pill.Size.X / 2 - 23);
+        button.Picture("ui/button-plus", width: 36);
+        return button;
+    }
+
+    /// <summary>A round button in a group of its own, with a badge for the number of what waits behind it.</summary>
+    static (Node Button, Node Icon, Label Count) WaitingButton(Node parent, string name, string icon, int row)
+    {
+        var group = parent.Group(name, EdgeX - 4, FirstButtonY - row * ButtonStep).SetActive(false);
+        var button = group.RoundButton(icon).Named(name + "Btn");
+        var count = group.Picture("ui/dot", 26, 23, 34).Named("Count").Node.Value(20, width: 28).Tinted(Color.White);
+        return (button, button.Find("Icon")!, count);
+    }
+
+    static Node Flyer(Node lane, string rig, float width, float height)
+    {
+        var flyer = lane.TouchArea(rig, width, height).SetActive(false);
+        flyer.Figure(rig, "fly", scale: 0.85f);
+        return flyer;
+    }
+
+    void BuildSky(Node sky)
+    {
+        coinRainEff = sky.Particles(EffectRecipes.CoinRain, y: Canvas.Height / 2 + 20).Named("CoinRain").SetActive(false);
+        var lane = sky.Group("FlyBys", y: 312);
+        tuying = Flyer(lane, "vulture", 150, 140);
+        reqiqiu = Flyer(lane, "balloon", 120, 160);
+        addCoinText = Layer(lane, "Gain", EffectOrder).Value(40).Outlined(addCoinColor0);
+    }
+
+    void BuildWallet(Node parent)
+    {
+        (coinIcom, coinText) = Counter(parent, "Coins", "icons/coin", x: -226, width: 224, roomAtRight: 42);
+        (diamondIcom, diamondText) = Counter(parent, "Diamonds", "icons/diamond", x: 12, width: 200, roomAtRight: 42);
+        (skillPointIcom, skillPointText) = Counter(parent, "SkillPoints", "icons/skill-point", x: 202, width: 128, roomAtRight: 10);
+        (coinIcon, diamondIcon, skillPoint) = (coinIcom, diamondIcom, skillPointIcom.Parent!.SetActive(false));
+        (coinEff, diamondEff, skillPointEff) = (Flash(coinIcom), Flash(diamondIcom), Flash(skillPointIcom));
+        (shopBtn1, shopBtn2) = (ShopButton(coinIcom.Parent!), ShopButton(diamondIcom.Parent!));
+    }
+
+    void BuildLevelBoard(Node parent)
+    {
+        levelBoard = parent.Panel("ui/board", 320, 68, x: 10, y: 534).Touchable().Named("LevelBoard").Node;
+        robbedVillageName = levelBoard.Value(25, x: 12, y: 12, width: 220).Outlined();
+        barBg = levelBoard.Bar(216, x: 12, y: -13, "green", height: 16);
+
+        var medal = levelBoard.Picture("ui/button-round", x: -146, width: 70).Named("Level").Node;
+        wareCountImage = medal.Picture("ui/disc", y: 2, width: 47);
+        robbedVillageText = medal.Value(27, y: 2, width: 56, height: 56).Outlined().Touchable();
+
+        levelBarEff = levelBoard.Group("Reward", x: 150).SetActive(false);
+        levelBarEff.Particles(EffectRecipes.Glow(120));
+        levelBarEff.Icon("icons/gift", 52);
+    }
+
+    void BuildBars(Node parent)
+    {
+        const float y = 478;
+        mapBar = parent.Group("MapBar", y: y);
+        mapBarImage = mapBar.Bar(240, x: 14);
+        barText = mapBar.Value(21, x: 18).Outlined();
+        mapIcon = mapIcom = mapBar.Icon("icons/map-fragment", 48, x: -108).Node;
+        mapEff = Flash(mapIcom);
+
+        bossBar = parent.Group("BossBar", y: y - 4).SetActive(false);
+        bossBarImage = bossBar.Bar(340, x: -32, colour: "red", height: 32);
+        bossBar.Icon("icons/skull", 54, x: -204);
+        var clock = bossBar.Panel("ui/pill", 92, 36, x: 196).Node;
+        clock.Icon("icons/clock", 42, x: -36);
+        bossBarText = clock.Value(23, x: 14, width: 54).Outlined();
+
+        challengeBtn = parent.Button("Challenge the boss", y: y - 18, width: 300, height: 72, icon: "icons/skull").Named("ChallengeBtn").Node.SetActive(false);
+        Layer(challengeBtn, "eff_anniutishi", EffectOrder).Particles(EffectRecipes.Twinkle(300, 72));
+    }
+
+    void BuildLeftButtons(Node parent)
+    {
+        signBtn = parent.RoundButton("icons/calendar", -EdgeX, FirstButtonY).Named("SignBtn");
+        signRedDot = signBtn.RedDot(26, 23);
+        vipBtn = parent.RoundButton("icons/vip", -EdgeX, FirstButtonY - ButtonStep).Named("VipBtn");
+
+        taskButton = parent.Group("Task", -EdgeX, FirstButtonY - 2 * ButtonStep).SetActive(false);
+        taskBtn = taskButton.RoundButton($"tasks/task-{TaskManager.NoTask}").Named("TaskBtn");
+        taskIcom = taskBtn.Find("Icon")!;
+        taskIcon = taskIcom.Require<Image>();
+        taskEff = Flash(taskIcom);
+        (taskMask, taskTime) = taskBtn.Countdown();
+        taskTime.Node.SetActive(false);
+        taskRedDot = taskBtn.RedDot(26, 23);
+    }
+
+    void BuildRightButtons(Node parent)
+    {
+        setBtn = parent.RoundButton("icons/gear", EdgeX - 4, TopRowY - 2).Named("SetBtn");
+        (boxBtn, boxIcom, boxText) = WaitingButton(parent, "Box", "icons/chest", row: 0);
+        (policeBtn, policeIcom, policeText) = WaitingButton(parent, "Police", "icons/police", row: 1);
+        (gangBtn, teamIcom, teamText) = WaitingButton(parent, "Gang", "icons/recruit", row: 2);
+        (boxEff, policeEff, teamEff) = (Flash(boxIcom), Flash(policeIcom), Flash(teamIcom));
+
+        var police = policeBtn.Parent!;
+        policeOneEff = police.Particles(EffectRecipes.Burst()).Named("eff_ui_huode_2").SetActive(false);
+        var one = police.Value(34, x: -58).Outlined(Palette.Gold);
+        one.Text = "-1";
+        policeOneText = one.Node.SetActive(false);
+    }
+
+    void BuildCover(Node layer)
+    {
+        maskTween = layer.Panel("ui/white", Canvas.Width, Canvas.Height).Tinted(Color.Hex("#1d0f08")).Named("Cover").Node.SetActive(false);
+
+        showdownEff = maskTween.Group("eff_boss_guodu", y: 160).PopIn();
+        showdownEff.Particles(EffectRecipes.Rays(640), y: 40);
+        showdownEff.Icon("icons/skull", 220, y: 50);
+        showdownEff.Panel("ui/ribbon", 540, 92, y: -120).Node.Text("Showdown!", 44, y: 9, width: 380).Outlined();
+
+        var sign = maskTween.Panel("ui/board", 560, 120, y: 300).Named("Image").Node;
+        sign.Icon("icons/flag", 72, x: -204, y: 3);
+        arrivalName = sign.Value(42, x: 34, y: 3, width: 390).Outlined().Named("Name");
     }
 }

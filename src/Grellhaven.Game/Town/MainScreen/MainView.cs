@@ -3,6 +3,11 @@ namespace Grellhaven;
 /// <summary>The main screen: the counters and bars over the street, and the owner of nearly every dialog.</summary>
 public sealed partial class MainView : UIView
 {
+    /// <summary>Drawing orders above the screen's own: the controls, what flies over them, and what covers everything.</summary>
+    const int ControlsOrder = 7, EffectOrder = 8, CoverOrder = 9;
+
+    const float FirstInitDelay = 0.02f, VipOfferDelay = 5;
+
     /// <summary>The street.</summary>
     public MainSceneManager sceneManager = null!;
 
@@ -13,87 +18,56 @@ public sealed partial class MainView : UIView
 
     public TimeIncome timeIncome = null!;
 
-    /// <summary>The level's number.</summary>
-    public Label robbedVillageText = null!;
+    /// <summary>The board that names the place and leads to the world map.</summary>
+    public Node levelBoard = null!;
+
+    /// <summary>The region's name and the level's number.</summary>
+    public Label robbedVillageName = null!, robbedVillageText = null!;
 
     /// <summary>The picture that takes the region's colour.</summary>
     public Image wareCountImage = null!;
 
-    public Node bossBar = null!, mapBar = null!;
+    public Node shopBtn1 = null!, shopBtn2 = null!, challengeBtn = null!, taskBtn = null!, signBtn = null!, vipBtn = null!, setBtn = null!;
 
     /// <summary>Where flights end. The parent of each button is its group, which is hidden while its counter is 0.</summary>
     public Node gangBtn = null!, boxBtn = null!, policeBtn = null!;
 
-    /// <summary>Where flights and bursts end.</summary>
-    public Node mapIcon = null!, coinIcon = null!, diamondIcon = null!, diamondIcom = null!, skillPointIcom = null!;
-
-    public Label coinText = null!, diamondText = null!, skillPointText = null!;
-
-    /// <summary>The cover of the switch to a boss fight and back. Its child "Image" is the label of the new level.</summary>
-    public Node maskTween = null!;
-
     /// <summary>The rain of coins while the income buff runs.</summary>
     public Node coinRainEff = null!;
-
-    public Node taskRedDot = null!;
-
-    /// <summary>Set from the challenge of a boss until the return begins.</summary>
-    public bool isGo2Boss;
-
-    /// <summary>The level bar's value at rest.</summary>
-    public float startValue;
 
     /// <summary>The main screen, which exists from the root view's first frame on.</summary>
     public static MainView Instance => InstanceOrNull ?? throw new InvalidOperationException("There is no main screen yet.");
 
     public static MainView? InstanceOrNull => UICanvas.Instance?.mainView;
 
-    public void HotAirBalloonViedoCallBack() { } // UNBUILT
+    static LevelManager Level => LevelManager.Instance;
 
-    /// <summary>Rewrites the wallet's counters and raises <see cref="DelegateManager.onSwitchBtn"/>.</summary>
-    public void UpdateMoney() => DelegateManager.onSwitchBtn.Raise(); // UNBUILT
-
-    public void InitPoliceText(bool isAdd) { } // UNBUILT
-
-    /// <summary>Counts one more captured policeman.</summary>
-    public void AddPoliceText() => LeadManager.Instance.AddPoliceCount(1); // UNBUILT
-
-    /// <summary>Counts one captured policeman less.</summary>
-    public void SubPoliceText() => LeadManager.Instance.SubPoliceCount(1); // UNBUILT
-
-    public void InitTeamText() { } // UNBUILT
-
-    public void InitBoxText() { } // UNBUILT
-
-    /// <summary>Counts one more map fragment.</summary>
-    public void AddMap() => LeadManager.Instance.AddMapCount(1); // UNBUILT
-
-    /// <summary>Fills the level bar, and shows whether a town's reward waits.</summary>
-    public void SetBar(float value) { } // UNBUILT
-
-    public void SetTask(TaskType taskType) { } // UNBUILT
-
-    public void SetTaskState() { } // UNBUILT
-
-    /// <summary>Shows the task button and the skill points once timed tasks are open.</summary>
-    public void SetTaskDisplay() { } // UNBUILT
-
-    public void HideSkillPointDisplay(bool flag) { } // UNBUILT
-
-    public void SetSignRedDot(bool flag) { } // UNBUILT
-
-    /// <summary>Pulses a counter: 0 coins, 1 diamonds, 2 recruits, 3 chests, 4 police, 5 fragments, 6 skill points, 7 the task.</summary>
-    public void SetEff(int index) { } // UNBUILT
-
-    /// <summary>Runs 0.5 s after any interstitial has closed, and pays a vulture that was waiting for it.</summary>
-    public void UIViewCallBack() { } // UNBUILT
-
-    protected override void Start() // UNBUILT
+    protected override void RegisterUIViewDelegate()
     {
-        leadPanel = AssetsManager.Instance.New("Prefabs/LeadPanel").SetParent(Node).Require<LeadPanel>();
-        leadPanel.Node.LocalPosition = new(0, -320);
-        leadPanel.Node.SortingOrder = orderInLayer + 7;
-        After(0.02f, OffLineManager.Instance.Init);
+        willAddToSuperviewDelegate = _ => Log.Info("willAddToSuperviewDelegate");
+        willRemoveFromSuperviewDelegate = view => Log.Info(view.name + "被移除了1");
+    }
+
+    protected override void Start()
+    {
+        ApplyDepths();
+        CreateLeadPanel();
+        BindButtons();
+        DelegateManager.onTaskDownTime.Add(this, SetTime);
+        TaskManager.Instance.Init(false);
+        CloseMask();
+        timeIncome.Init();
+
+        After(FirstInitDelay, Init);
+        if (Data.VIP == 0)
+            After(VipOfferDelay, ShowVipView);
+        AddDeveloperButtons();
+    }
+
+    protected override void Update()
+    {
+        UpdateFlyByClock();
+        ReadDeveloperKeys();
     }
 
     protected override void OnFocus(bool focused)
@@ -104,4 +78,47 @@ public sealed partial class MainView : UIView
     }
 
     protected override void OnQuit() => SaveManager.Instance.Save();
+
+    void CreateLeadPanel()
+    {
+        var panel = AssetsManager.Instance.New("Prefabs/LeadPanel");
+        leadPanel = panel.Require<LeadPanel>();
+        panel.SortingOrder = orderInLayer + ControlsOrder;
+        panel.SetParent(Node);
+        panel.Anchor = new(0.5f, 0);
+        panel.LocalPosition = new(0, -Canvas.Height / 4);
+    }
+
+    void BindButtons()
+    {
+        UiUtils.SetButtonOnClick(shopBtn1, ShopOnClick);
+        UiUtils.SetButtonOnClick(shopBtn2, ShopOnClick);
+        UiUtils.SetButtonOnClick(taskBtn, TaskOnClick);
+        UiUtils.SetButtonOnClick(signBtn, SignOnClick);
+        UiUtils.SetButtonOnClick(vipBtn, VipOnClick);
+        UiUtils.SetButtonOnClick(setBtn, SetOnClick);
+        UiUtils.SetButtonOnClick(gangBtn, GangOnClick);
+        UiUtils.SetButtonOnClick(boxBtn, BoxOnClick);
+        UiUtils.SetButtonOnClick(policeBtn, PoliceOnClick);
+        UiUtils.SetButtonOnClick(challengeBtn, ChallengeBoss);
+        UiUtils.SetOnClick(tuying, VulturesOnClick);
+        UiUtils.SetOnClick(reqiqiu, HotAirBalloonOnClick);
+        UiUtils.SetOnClick(levelBoard, MapOnClick);
+    }
+
+    /// <summary>Fills the screen from the save, once the street and the leader panel have had their first frame.</summary>
+    void Init()
+    {
+        if (Main.Instance.isResources)
+            GrantSamples();
+        InitWaitingCounters();
+        UpdateMoney();
+        OffLineManager.Instance.Init();
+        robbedVillageName.Text = LanguageManager.inst.GetTxt(Level.LevelNames[Level.levelQuality - 1]);
+        if (Data.GuideBornPeople != "")
+            GuideManager.Instance.BornPeople();
+        SetBar(startValue = TownProgress);
+        _Go2MainScene();
+        SetTaskDisplay();
+    }
 }

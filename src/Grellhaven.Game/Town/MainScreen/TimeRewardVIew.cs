@@ -6,11 +6,16 @@ public sealed partial class TimeRewardVIew : UIView
     public Label diamondCount = null!;
     public Node freeBtn = null!, closeBtn = null!;
 
-    public void Init(int diamond) => diamondCount.Text = $"{diamond}";
+    bool isTaken;
+
+    public void Init(int diamond) => (diamondCount.Text, isTaken) = ($"{diamond}", false);
 
     /// <summary>Runs when the video has paid.</summary>
     public void AdsCallBack()
     {
+        if (isTaken)
+            return;
+        isTaken = true;
         MainView.Instance.HotAirBalloonViedoCallBack();
         Hide();
     }
