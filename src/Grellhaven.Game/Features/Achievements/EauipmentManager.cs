@@ -3,43 +3,138 @@ namespace Grellhaven;
 /// <summary>The achievements, whatever the name suggests. The rest of the game reports progress through the <c>Add</c> operations.</summary>
 public sealed partial class EauipmentManager : SingerComponent<EauipmentManager>
 {
-    /// <summary>The achievements on show.</summary>
+    /// <summary>The achievement whose video was last asked for.</summary>
+    public Task? task;
+
+    /// <summary>Where <see cref="task"/> stood in the shown list.</summary>
+    public int id;
+
+    /// <summary>Every achievement, each at its id − 1.</summary>
+    public List<Task> tasks = [];
+
+    /// <summary>The achievements on show: the same objects as in <see cref="tasks"/>.</summary>
     public List<Task> taskList = [];
 
     /// <summary>Loads the list at the launch; with <paramref name="flag"/>, only works out again what is on show.</summary>
-    public void Init(bool flag) { } // UNBUILT
+    public void Init(bool flag)
+    {
+        if (!flag)
+        {
+            Recovery();
+            AddNewRows();
+        }
 
-    public void Save() { } // UNBUILT
+        DisplayTask();
+        if (flag)
+            LeadPanel.Instance?.SetData(false);
+    }
 
-    /// <summary>Marks the shown achievements whose targets are reached.</summary>
-    public void InspectComplete() { } // UNBUILT
+    public void Save() => Data.Task = Json.Write(new TaskList { taskList = tasks });
+
+    public void Recovery() => tasks = SavedJson.Read<TaskList>(nameof(Data.Task), Mend)?.taskList ?? [];
+
+    /// <summary>Puts the first unclaimed achievement of every ladder on show.</summary>
+    public void DisplayTask()
+    {
+        taskList.Clear();
+        foreach (var achievement in tasks)
+        {
+            if (!achievement.receive && !IsHave(achievement))
+                taskList.Add(achievement);
+        }
+        Sort(taskList);
+    }
+
+    /// <summary>Whether an achievement of the same ladder is on show.</summary>
+    public bool IsHave(Task other) => taskList.Exists(shown => shown.Kind() == other.Kind() && (!other.IsGraded() || shown.taskValue1 == other.taskValue1));
 
     /// <summary>Whether an achievement of minutes played is on show.</summary>
-    public bool HaveTimeTask() => false; // UNBUILT
+    public bool HaveTimeTask() => taskList.Exists(static shown => shown.Kind() == AchievementKind.MinutesPlayed);
+
+    /// <summary>Orders a list in place: sharing, then the complete achievements, then the others.</summary>
+    public List<Task> Sort(List<Task> list)
+    {
+        if (list.FindIndex(static shown => shown.Kind() == AchievementKind.Share) is > 0 and var share)
+            Move(list, share, 0);
+        return CompleteTop(list);
+    }
+
+    /// <summary>Moves the complete achievements up, in place, to just below the one for sharing.</summary>
+    public List<Task> CompleteTop(List<Task> list)
+    {
+        for (int i = 0, top = 0; i < list.Count; i++)
+        {
+            if (list[i].Kind() == AchievementKind.Share)
+                top = 1;
+            else if (list[i].complete)
+                Move(list, i, top++);
+        }
+        return list;
+    }
+
+    /// <summary>Marks the shown achievements whose targets are reached. It runs at every tap, and so allocates nothing.</summary>
+    public void InspectComplete()
+    {
+        for (int i = 0; i < taskList.Count; i++)
+        {
+            if (Progress(taskList[i]) >= taskList[i].Target())
+                Complete(taskList[i].id, i);
+        }
+        CompleteTop(taskList);
+        LeadPanel.Instance?.eauipmentDl?.SetDataProvider(taskList);
+    }
+
+    /// <summary>Marks the achievement with an id, which stands at <paramref name="taskId"/> of the shown list.</summary>
+    public void Complete(int id, int taskId)
+    {
+        if (UnlockManager.Instance.Inspect(UnlockType.Task))
+            DelegateManager.onShowRedDot.Raise(RedDot.Achievements);
+        tasks[id - 1].complete = taskList[taskId].complete = true;
+    }
+
+    /// <summary>Marks a reward as claimed. Only the id counts: the shown list may have changed its order while the video ran.</summary>
+    public void Receive(int id, int taskId) => tasks[id - 1].receive = true;
+
+    public void SetTaskId(Task task, int id) => (this.task, this.id) = (task, id);
 
     /// <summary>Pays the achievement whose video has been watched.</summary>
-    public void CallBack() { } // UNBUILT
+    public void CallBack()
+    {
+        if (task is not { receive: false, rewardValue: var diamonds })
+            return;
 
-    /// <summary>Raises the leader's level, once its price is paid.</summary>
-    public void AddLeadLv() => Data.LeadLv++; // UNBUILT
+        HideRedDot();
+        var debt = Owed.Add(() => LeadManager.Instance.AddDiamond(diamonds, false));
+        GetAnimationManager.Instance.GetDiamondAnimation(MainView.Instance.Node, debt.Pay);
+        Receive(task.id, id);
+        Init(true);
+        Data.TaskCompleteCount++;
+    }
 
-    public void AddClickCount() { } // UNBUILT
+    public static void HideRedDot() => LeadPanel.Instance?.redDot[RedDot.Achievements].SetActive(false);
 
-    public void AddTeamUpCount() { } // UNBUILT
+    static int Mend(TaskList saved)
+    {
+        HashSet<int> seen = [];
+        return SavedJson.KeepSound(ref saved.taskList, entry => entry is { id: > 0, taskType: not null, desc1: not null } && seen.Add(entry.id));
+    }
 
-    public void AddTeamQualityCount(int quality) { } // UNBUILT
+    /// <summary>Takes from the table whatever the save lacks. What is saved keeps its values.</summary>
+    void AddNewRows()
+    {
+        var known = tasks.Select(achievement => achievement.id).ToHashSet();
+        var added = TableTaskList.inst.list.Where(row => !known.Contains(row.id)).Select(Task.From).ToList();
 
-    public void AddTeamStarCount(int star) { } // UNBUILT
+        // Beyond a gap that the table cannot fill, an id would no longer give the position.
+        tasks = [.. tasks.Concat(added).OrderBy(achievement => achievement.id).TakeWhile((achievement, i) => achievement.id == i + 1)];
+        if (added.Count > 0)
+            Save();
+    }
 
-    public void AddGameTime() { } // UNBUILT
-
-    public void AddIncomeBuffCount() { } // UNBUILT
-
-    public void AddSpeedBuffCount() { } // UNBUILT
-
-    public void AddAssaultPoliceCount() { } // UNBUILT
-
-    public void AddAssaultTeamCount() { } // UNBUILT
-
-    public void AddAdsCount() { } // UNBUILT
+    static void Move(List<Task> list, int from, int to)
+    {
+        var moved = list[from];
+        list.RemoveAt(from);
+        list.Insert(to, moved);
+    }
 }
