@@ -81,7 +81,7 @@ public sealed partial class EauipmentManager : SingerComponent<EauipmentManager>
                 Complete(taskList[i].id, i);
         }
         CompleteTop(taskList);
-        LeadPanel.Instance?.eauipmentDl?.SetDataProvider(taskList);
+        LeadPanel.Instance?.eauipmentDl.SetDataProvider(taskList);
     }
 
     /// <summary>Marks the achievement with an id, which stands at <paramref name="taskId"/> of the shown list.</summary>
