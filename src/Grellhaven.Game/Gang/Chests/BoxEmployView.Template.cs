@@ -3,5 +3,10 @@ namespace Grellhaven;
 public sealed partial class BoxEmployView
 {
     [Template("View/BoxEmployView")]
-    static BoxEmployView Build() => Unbuilt.Dialog<BoxEmployView>(); // UNBUILT
+    static BoxEmployView Build() => Kit.Dialog<BoxEmployView>("chest.title", PaperHeight, width: PaperWidth, build: (view, body) =>
+    {
+        view.LayOut(body, "illustrations/treasure", OpenBoxItem.Build, "icons/chest", (Pay: "chest.open", Sell: "chest.sell", Empty: "chest.empty"));
+        view.openBtn.Named("OpenBtn");
+        view.sellBtn.Named("SellBtn");
+    });
 }

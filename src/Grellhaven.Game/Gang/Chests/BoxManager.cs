@@ -3,6 +3,9 @@ namespace Grellhaven;
 /// <summary>The chests that the player holds.</summary>
 public sealed class BoxManager : SingerComponent<BoxManager>
 {
+    /// <summary>The most kinds of piece that one kind of chest may hold; the screens have room for no more.</summary>
+    public const int PiecesPerChest = 3;
+
     public readonly List<UIBox> uIBoxes = [];
 
     /// <summary>The chest pictures, by quality less 1.</summary>

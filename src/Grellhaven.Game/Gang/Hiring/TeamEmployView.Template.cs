@@ -3,5 +3,10 @@ namespace Grellhaven;
 public sealed partial class TeamEmployView
 {
     [Template("View/TeamEmployView")]
-    static TeamEmployView Build() => Unbuilt.Dialog<TeamEmployView>(); // UNBUILT
+    static TeamEmployView Build() => Kit.Dialog<TeamEmployView>("hire.title", PaperHeight, width: PaperWidth, build: (view, body) =>
+    {
+        view.LayOut(body, "illustrations/hiring", TeamHeadItem.Build, "icons/recruit", (Pay: "hire.hire", Sell: "gang.dismiss", Empty: "hire.empty"));
+        view.employBtn.Named("EmployBtn");
+        view.dismissBtn.Named("DismissBtn");
+    });
 }

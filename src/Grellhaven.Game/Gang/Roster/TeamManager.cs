@@ -87,7 +87,7 @@ public sealed partial class TeamManager : SingerComponent<TeamManager>
     public void RemoveTeam(TableTeam tableTeam)
     {
         if (tableTeams.Count == RowsInView + 1)
-            LeadPanel.Instance?.teamBar?.JumpTo(0);
+            LeadPanel.Instance?.teamBar.JumpTo(0);
         tableTeams.Remove(tableTeam);
         LeadPanel.Instance?.SetData(false);
     }

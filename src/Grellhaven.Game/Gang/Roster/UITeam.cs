@@ -1,7 +1,7 @@
 namespace Grellhaven;
 
 /// <summary>A stack of equal recruits waiting to be hired.</summary>
-public sealed class UITeam
+public sealed class UITeam : IStack
 {
     /// <summary>Which of the twenty gunmen, from 1.</summary>
     public int id;
@@ -9,4 +9,6 @@ public sealed class UITeam
     public int teamType;
     public int quality;
     public int count;
+
+    int IStack.Count => count;
 }

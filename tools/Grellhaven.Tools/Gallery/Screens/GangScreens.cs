@@ -1,0 +1,63 @@
+namespace Grellhaven.Tools.Gallery;
+
+static class GangScreens
+{
+    static Action Wealthy => Saves.Outfit + (() => (Data.Coin, Data.Diamonds) = ("48200000", 260));
+
+    [Screen("gang")]
+    static void Gang(Studio studio)
+    {
+        var game = studio.Launch(Wealthy + Saves.Gang(() => [Saves.Member(18, level: 4), Saves.Member(19, level: 2, star: 1), Saves.Member(20), Saves.Member(19, star: 2), Saves.Member(13, star: 1)]));
+        game.OpenRoster();
+        studio.Shoot("roster");
+
+        game.Tap(game.RosterRow(0).pardlowBtn);
+        studio.Shoot("star-up-too-early");
+
+        game.Back().Tap(game.RosterRow(1).pardlowBtn).Wait(0.3f);
+        TeamManager.Instance.tableTeams[1].teamLv = 45;
+        TableTeamAttributesList.inst.list.ForEach(row => row.starUpPro = 100);
+        var dialog = UICanvas.Instance.starView!;
+        dialog.Init(1, true);
+        game.Wait(0.1f).Tap(dialog.upgradeBtn.Node);
+        studio.Shoot("star-up-offer");
+
+        game.Tap(game.Main.surpriseView!.closeBtn);
+        studio.Shoot("star-up-done", after: 0.25f);
+
+        game.Back();
+        TeamManager.Instance.tableTeams[2].star = TeamManager.TopStar;
+        UICanvas.Open(ref UICanvas.Instance.teamView).Init(2);
+        studio.Shoot("member");
+    }
+
+    [Screen("hire")]
+    static void Hire(Studio studio)
+    {
+        var game = studio.Launch(Wealthy);
+        game.Tap(game.Main.gangBtn).Wait(0.3f);
+        var dialog = game.Main.employView!;
+        game.Tap(game.Cell<TeamHeadItem>(dialog.list, 1));
+        studio.Shoot();
+
+        game.Tap(dialog.btnList[4].Node);
+        studio.Shoot("empty");
+    }
+
+    [Screen("chests")]
+    static void Chests(Studio studio)
+    {
+        var game = studio.Launch(Wealthy + Saves.Chests((5, 1), (4, 9), (3, 2), (1, 4)));
+        game.Tap(game.Main.boxBtn).Wait(0.3f);
+        var dialog = game.Main.boxEmployView!;
+        game.Tap(game.Cell<OpenBoxItem>(dialog.list, 1)).Slide(dialog.slider, 0.8f);
+        studio.Shoot();
+
+        game.Tap(dialog.openBtn.Node);
+        studio.Shoot("opening", after: 1.1f);
+        studio.Shoot("reveal", after: 1);
+
+        game.Tap(game.Main.getEquipmentView!.okBtn).Back().OpenEquipment();
+        studio.Shoot("equipment");
+    }
+}
