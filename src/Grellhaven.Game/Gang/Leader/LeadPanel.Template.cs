@@ -95,7 +95,7 @@ public sealed partial class LeadPanel
             tab.Text(key, 24, 22, 4, width: 134).Outlined();
             redDotList.Add(tab.RedDot(92, 24));
 
-            var list = BuildList(page, EquipmentItem.Build, 108, top: 178);
+            var list = BuildList(page, EquipmentItem.Build, 108, top: 178).Named($"{itemViewList.Count}");
             itemViewList.Add(list.Scroll.Node);
             return list;
         }
