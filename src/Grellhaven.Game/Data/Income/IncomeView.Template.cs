@@ -6,7 +6,7 @@ public sealed partial class IncomeView
     static IncomeView Build() => Kit.Dialog<IncomeView>(null, height: 640, (view, body) =>
     {
         view.title = body.Find("Title/Text")!.Require<Label>();
-        view.back = Story(body, "illustrations/welcome-back", "The gang kept busy while you were away.");
+        view.back = Story(body, "illustrations/welcome-back", "The loot kept coming while you were away.");
         view.timed = Story(body, "illustrations/timed-income", "Time is money, and the gang just took both.");
 
         var amounts = body.Grid(columns: 2, spacing: 16, y: -116);

@@ -11,15 +11,17 @@ public sealed partial class TimeIncome
         var widget = parent.AddChild("TimeIncome").Add<TimeIncome>();
         var track = widget.Node.Group("Track", place.X - endPos.X, place.Y - endPos.Y);
 
-        widget.timeBtn = track.TouchArea("TimeBtn", 84, 84, startPos.X, startPos.Y).SetActive(false);
-        widget.timeBtn.Figure("timed-income", "idle", scale: 0.76f);
-        widget.timeBtn.Icon("icons/video", 34, x: 24, y: -26);
+        widget.timeBtn = track.TouchArea("TimeBtn", 76, 76, startPos.X, startPos.Y).SetActive(false);
+        widget.timeBtn.Particles(EffectRecipes.Glow(130));
+        widget.timeBtn.Picture("ui/button-round");
+        widget.timeBtn.Figure("timed-income", "idle", y: 2, scale: 0.54f);
+        widget.timeBtn.Icon("icons/video", 36, x: 25, y: -22);
 
-        widget.time = track.Picture("ui/button-round", endPos.X, endPos.Y + 4).Named("Countdown").Node.SetActive(false);
+        widget.time = track.Picture("ui/button-round", endPos.X, endPos.Y).Named("Countdown").Node.SetActive(false);
         widget.time.Icon("icons/clock", 46, y: 2);
         (widget.mask, widget.timeText) = widget.time.Countdown();
 
-        widget.mMask = widget.Node.Panel("ui/white", Canvas.Width, Canvas.Height).Tinted(Palette.Ink.Faded(0.65f)).Touchable().Named("Cover").Node.SetActive(false);
+        widget.mMask = widget.Node.Panel("ui/white", Canvas.Width, Canvas.Height).Tinted(Color.Hex("#170c07b4")).Touchable().Named("Cover").Node.SetActive(false);
         widget.mMask.Add(new CanvasUtils { orderInLayer = coverOrder });
         widget.mMask.Particles(EffectRecipes.Rays(600), y: 120);
         widget.timeAnimation = widget.mMask.Figure("timed-income", y: 120, scale: 2.8f);

@@ -126,7 +126,7 @@ public sealed partial class MainView
 
     void FloatGain(BackReward coins)
     {
-        const float widestX = 270;
+        const float widestX = 200;
         var text = addCoinText.Node;
         addCoinText.Text = "+" + Unit2String.StringToUnit(Unit2String.UnitToString(coins.count, coins.unit), false);
         addCoinText.Color = addCoinColor1;

@@ -19,7 +19,7 @@ public sealed partial class MainView
         view.BuildBars(controls);
         view.BuildLeftButtons(controls);
         view.BuildRightButtons(controls);
-        view.timeIncome = TimeIncome.Build(controls, new(EdgeX - 4, FirstButtonY - 3 * ButtonStep - 4), CoverOrder);
+        view.timeIncome = TimeIncome.Build(controls, new(EdgeX - 4, FirstButtonY - 3 * ButtonStep), CoverOrder);
 
         screen.AddChild("GemeScene");
         view.BuildCover(Layer(screen, "Switch", CoverOrder));
@@ -68,7 +68,7 @@ public sealed partial class MainView
     void BuildSky(Node sky)
     {
         coinRainEff = sky.Particles(EffectRecipes.CoinRain, y: Canvas.Height / 2 + 20).Named("CoinRain").SetActive(false);
-        var lane = sky.Group("FlyBys", y: 312);
+        var lane = sky.Group("FlyBys", y: 348);
         tuying = Flyer(lane, "vulture", 150, 140);
         reqiqiu = Flyer(lane, "balloon", 120, 160);
         addCoinText = Layer(lane, "Gain", EffectOrder).Value(40).Outlined(addCoinColor0);
@@ -91,8 +91,9 @@ public sealed partial class MainView
         barBg = levelBoard.Bar(216, x: 12, y: -13, "green", height: 16);
 
         var medal = levelBoard.Picture("ui/button-round", x: -146, width: 70).Named("Level").Node;
-        wareCountImage = medal.Picture("ui/disc", y: 2, width: 47);
-        robbedVillageText = medal.Value(27, y: 2, width: 56, height: 56).Outlined().Touchable();
+        wareCountImage = medal.Picture("ui/disc", y: 2, width: 54);
+        medal.Picture("ui/disc", y: 2, width: 43).Tinted(Palette.Ink);
+        robbedVillageText = medal.Value(25, y: 2, width: 56, height: 56).Outlined().Touchable();
 
         levelBarEff = levelBoard.Group("Reward", x: 150).SetActive(false);
         levelBarEff.Particles(EffectRecipes.Glow(120));
@@ -109,11 +110,11 @@ public sealed partial class MainView
         mapEff = Flash(mapIcom);
 
         bossBar = parent.Group("BossBar", y: y - 4).SetActive(false);
-        bossBarImage = bossBar.Bar(340, x: -32, colour: "red", height: 32);
+        bossBarImage = bossBar.Bar(320, x: -42, colour: "red", height: 32);
         bossBar.Icon("icons/skull", 54, x: -204);
-        var clock = bossBar.Panel("ui/pill", 92, 36, x: 196).Node;
-        clock.Icon("icons/clock", 42, x: -36);
-        bossBarText = clock.Value(23, x: 14, width: 54).Outlined();
+        var clock = bossBar.Panel("ui/pill", 112, 36, x: 190).Node;
+        clock.Icon("icons/clock", 42, x: -46);
+        bossBarText = clock.Value(22, x: 12, width: 72).Outlined();
 
         challengeBtn = parent.Button("Challenge the boss", y: y - 18, width: 300, height: 72, icon: "icons/skull").Named("ChallengeBtn").Node.SetActive(false);
         Layer(challengeBtn, "eff_anniutishi", EffectOrder).Particles(EffectRecipes.Twinkle(300, 72));
@@ -128,6 +129,7 @@ public sealed partial class MainView
         taskButton = parent.Group("Task", -EdgeX, FirstButtonY - 2 * ButtonStep).SetActive(false);
         taskBtn = taskButton.RoundButton($"tasks/task-{TaskManager.NoTask}").Named("TaskBtn");
         taskIcom = taskBtn.Find("Icon")!;
+        taskIcom.Size = new(60);
         taskIcon = taskIcom.Require<Image>();
         taskEff = Flash(taskIcom);
         (taskMask, taskTime) = taskBtn.Countdown();
@@ -145,7 +147,7 @@ public sealed partial class MainView
 
         var police = policeBtn.Parent!;
         policeOneEff = police.Particles(EffectRecipes.Burst()).Named("eff_ui_huode_2").SetActive(false);
-        var one = police.Value(34, x: -58).Outlined(Palette.Gold);
+        var one = police.Value(36, x: -58).Outlined(Palette.Gold);
         one.Text = "-1";
         policeOneText = one.Node.SetActive(false);
     }

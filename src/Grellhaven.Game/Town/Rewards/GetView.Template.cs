@@ -10,10 +10,10 @@ public sealed partial class GetView
         view.reward.Picture("fx/glow", y: 120, width: 400).Tinted(Palette.Gold);
         view.reward.Particles(EffectRecipes.Rays(400), y: 120);
 
-        var slot = view.reward.Slot(PictureWidth, y: 120);
-        slot.Node.Scale = 1.7f;
+        var slot = view.reward.Slot(146, y: 124);
+        slot.Node.Scale = 1.5f;
         (view.bg, view.head, view.frame) = (slot.Back, slot.Item, slot.Frame);
-        view.box = slot.Item.Node.Icon(null, PictureWidth * 0.8f);
+        view.box = slot.Item.Node.Icon(null, PictureWidth);
 
         view.reward.Panel("ui/ribbon", 480, 76, y: -36);
         view._name = view.reward.Value(34, y: -29, width: 350).Outlined();

@@ -35,7 +35,10 @@ public sealed partial class GetView : UIView
     public void Init(int index, RewardType rewardType, RewardQualityType rewardQualityType, string name, string count, string unit, Action<Node?>? action, UITeam? uITeam)
     {
         Log.Info(rewardType.ToString());
-        SettleAll();
+
+        // A reward that is pushed off the popup is still paid, along with any that its action announces in turn.
+        while (okClickEvent is not null)
+            Settle();
         okClickEvent = action;
         ShowReward(index - 1, rewardType, (int)rewardQualityType, ref name, uITeam);
 
@@ -59,7 +62,13 @@ public sealed partial class GetView : UIView
     {
         CloseOnBackKey();
         didHideDelegate += _ => Settle();
-        willRemoveFromSuperviewDelegate += _ => SettleAll();
+
+        // The back key destroys the popup even if its close action has just opened it for another reward.
+        willRemoveFromSuperviewDelegate += _ =>
+        {
+            while (IsOpen)
+                Hide();
+        };
     }
 
     protected override void Start()
@@ -91,6 +100,7 @@ public sealed partial class GetView : UIView
                 break;
             case RewardType.EquipmentReward or RewardType.Equipment or (>= RewardType.Gun1 and <= RewardType.Mounts5):
                 var piece = TableEquipList.inst.list[row];
+                name = name == "" ? piece.equip_name : name;
                 Show(EquipmentManager.Instance.equipList[piece.equip_id - 1], quality, BonusText(piece));
                 break;
             case RewardType.TeamReward or RewardType.Team5 or RewardType.Team:
@@ -146,12 +156,5 @@ public sealed partial class GetView : UIView
         var action = okClickEvent;
         okClickEvent = null;
         action?.Invoke(null);
-    }
-
-    /// <summary>A reward that is pushed off the popup is still paid, along with any that its action announces in turn.</summary>
-    void SettleAll()
-    {
-        while (okClickEvent is not null)
-            Settle();
     }
 }
