@@ -3,10 +3,10 @@ namespace Grellhaven;
 public sealed partial class BuffView
 {
     [Template("View/BuffView")]
-    static BuffView Build() => Kit.Dialog<BuffView>("buff.title", height: 720, (view, body) =>
+    static BuffView Build() => Kit.Dialog<BuffView>("buff.title", height: 736, (view, body) =>
     {
-        view.income = BuildCard(body, BuffState.Income, "Income", "buffs/income", "buff.income.name", y: 146);
-        view.speed = BuildCard(body, BuffState.Speed, "Speed", "buffs/speed", "buff.speed.name", y: -176);
+        view.income = BuildCard(body, BuffState.Income, "Income", "buffs/income", "buff.income.name", y: 156);
+        view.speed = BuildCard(body, BuffState.Speed, "Speed", "buffs/speed", "buff.speed.name", y: -170);
         view.closeBtn = body.CloseButton();
     });
 
@@ -18,7 +18,12 @@ public sealed partial class BuffView
         card.Text(title, 32, 90, 112, width: 344, align: Align.Left).Tinted(Palette.Ink);
 
         var bar = card.Bar(344, 90, -16, "green", height: 34);
-        var next = card.Panel("ui/inset", 252, 76, -138, -92).Named("Duration").Node;
+
+        // The next level's box lies over this one until there is no next level.
+        var top = card.Panel("ui/inset", 252, 76, -138, -92).Node;
+        top.Icon("icons/trophy", 52, x: -90);
+        top.Text("leader.max", 28, 28, width: 172);
+        var next = top.Panel("ui/inset", 252, 76).Named("Duration").Node;
         next.Icon("icons/clock", 52, x: -90);
         next.Text("buff.next", 20, 28, 17, width: 172);
 

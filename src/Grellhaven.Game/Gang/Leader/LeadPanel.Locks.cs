@@ -5,7 +5,7 @@ public sealed partial class LeadPanel
 {
     const int GangLock = 0, BuffLock = 1, EquipmentLock = 2, AchievementsLock = 3, PubLock = 4;
 
-    static readonly Color LockedTint = new(0.62f, 0.58f, 0.56f, 1);
+    static readonly Color LockedTint = new(0.8f, 0.78f, 0.76f, 1);
 
     /// <summary>The covers of the gang tab, the buff button, the equipment tab, the achievements tab and the pub.</summary>
     public readonly List<Node> unlock = [];

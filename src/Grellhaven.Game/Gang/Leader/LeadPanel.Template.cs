@@ -5,7 +5,7 @@ public sealed partial class LeadPanel
     const float PaperY = 41, ListWidth = 668, ListTop = 250, ListBottom = -166;
     const float TabWidth = 114, TabHeight = 112, TabY = -266;
 
-    static readonly Color Shade = new(0.16f, 0.09f, 0.05f, 0.62f);
+    static readonly Color Shade = new(0.16f, 0.09f, 0.05f, 0.45f);
 
     [Template("Prefabs/LeadPanel")]
     static LeadPanel Build() => Kit.Widget<LeadPanel>(Canvas.Width, Canvas.Height / 2, (panel, node) =>
@@ -33,19 +33,22 @@ public sealed partial class LeadPanel
 
     void BuildLeaderPage(Node page)
     {
-        var figures = page.Group("Figures", y: 157);
+        var figures = page.Group("Figures", y: 150);
         aggressivity = Figure("icons/attack", "leader.attack", y: 56);
         velocityMove = Figure("icons/speed", "leader.speed", y: 0);
-        teamCount = Figure("icons/recruit", "Team", y: -56);
+        teamCount = Figure("icons/gang", "Team", y: -56);
         leadGos.AddRange(figures, BuildPortrait(page));
-        BuildRevolver(page.Group("Revolver", 244, 168));
+        BuildRevolver(page.Group("Revolver", 242, 160));
 
-        coinText = Bonus("icons/coin", y: 18);
-        aggText = Bonus("icons/attack", y: -30);
-        speedText = Bonus("icons/speed", y: -78);
-        videoText = Bonus("icons/video", y: -126);
+        page.Panel("ui/inset", 368, 196, -140, -59).Tinted(Color.White.Faded(0.5f));
+        coinText = Bonus("icons/coin", y: 10);
+        aggText = Bonus("icons/attack", y: -36);
+        speedText = Bonus("icons/speed", y: -82);
+        videoText = Bonus("icons/video", y: -128);
+        videoText.Align = Align.Right;
+        page.Text("leader.videos", 24, -164, -128, width: 208, align: Align.Left);
 
-        upgradeBtn = page.PriceButton("Upgrade", "icons/coin", 186, -62, width: 270, height: 144, icon: "icons/arrow-up").Named("UpgradeBtn");
+        upgradeBtn = page.PriceButton("Upgrade", "icons/coin", 190, -61, width: 268, height: 132, icon: "icons/arrow-up").Named("UpgradeBtn");
         max = upgradeBtn.Node.Text("leader.max", 48, y: 4, width: 220).Outlined(Palette.Gold).Node.Named("Max").SetActive(false);
 
         Label Figure(string icon, string key, float y)
@@ -58,21 +61,21 @@ public sealed partial class LeadPanel
 
         Label Bonus(string icon, float y)
         {
-            page.Icon(icon, 38, -298, y);
-            return page.Value(24, -116, y, width: 308, align: Align.Left);
+            page.Icon(icon, 38, -294, y);
+            return page.Value(24, -118, y, width: 300, align: Align.Left);
         }
     }
 
     Node BuildPortrait(Node page)
     {
         // The portrait slides out from under the paper's left edge.
-        var slide = page.Group("Header", 54, 146, width: 800, height: 260);
+        var slide = page.Group("Header", 54, 138, width: 800, height: 260);
         slide.Clips = true;
         var portrait = slide.Group("Portrait", PortraitX, PortraitY);
         portrait.Picture("ui/portrait-back");
         headSA = portrait.Figure(HeadRig, y: 2);
         leadLv = portrait.Plaque(136, y: -86, size: 24);
-        vipIcom = portrait.Icon("icons/vip", 52, -62, 62).Named("Vip").Node.SetActive(false);
+        vipIcom = portrait.Icon("icons/vip", 48, -58, 62).Named("Vip").Node.SetActive(false);
         return portrait;
     }
 
@@ -107,7 +110,7 @@ public sealed partial class LeadPanel
         titleText = title.Value(size1, y: 3, width: 256, height: 52).Outlined();
 
         teamCountBg = node.Panel("ui/pill", 108, 44, 250, 298).Named("TeamCount").Node.SetActive(false);
-        teamCountBg.Icon("icons/recruit", 54, x: -52, y: 2);
+        teamCountBg.Icon("icons/gang", 54, x: -52, y: 2);
         teamCountText = teamCountBg.Value(26, x: 12, width: 72).Outlined();
         infoBtn = node.TouchArea("InfoBtn", Kit.SmallestTarget, Kit.SmallestTarget, 328, 298).SetActive(false);
         infoBtn.Icon("icons/info", 48);

@@ -5,7 +5,7 @@ static class LeaderScreens
     [Screen("leader")]
     static void Leader(Studio studio)
     {
-        var game = studio.Launch(Saves.Outfit + Saves.PanelUnlocked + Saves.Buff(BuffState.Income, 1200));
+        var game = studio.Launch(Saves.Outfit + Saves.PanelUnlocked + Saves.Buff(BuffState.Income, 1200) + (() => (Data.Coin, Data.AdsCount) = ("348200000", 27)));
         game.Clock.Advance(TimeSpan.FromSeconds(440));
         studio.Shoot(after: 2);
         game.Tap(game.Panel.teamBtn);
