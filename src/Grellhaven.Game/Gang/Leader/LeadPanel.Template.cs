@@ -106,12 +106,12 @@ public sealed partial class LeadPanel
 
     void BuildTitle(Node node)
     {
-        title = node.Panel("ui/board", 330, 72, y: 294).Named("Title").Node.SetActive(false);
-        titleText = title.Value(size1, y: 3, width: 256, height: 52).Outlined();
+        title = node.Panel("ui/board", 320, 72, y: 294).Named("Title").Node.SetActive(false);
+        titleText = title.Value(size1, y: 3, width: 246, height: 52).Outlined();
 
-        teamCountBg = node.Panel("ui/pill", 108, 44, 250, 298).Named("TeamCount").Node.SetActive(false);
-        teamCountBg.Icon("icons/gang", 54, x: -52, y: 2);
-        teamCountText = teamCountBg.Value(26, x: 12, width: 72).Outlined();
+        teamCountBg = node.Panel("ui/pill", 108, 44, 243, 298).Named("TeamCount").Node.SetActive(false);
+        teamCountBg.Icon("icons/gang", 52, x: -46, y: 2);
+        teamCountText = teamCountBg.Value(26, x: 14, width: 64).Outlined();
         infoBtn = node.TouchArea("InfoBtn", Kit.SmallestTarget, Kit.SmallestTarget, 328, 298).SetActive(false);
         infoBtn.Icon("icons/info", 48);
     }

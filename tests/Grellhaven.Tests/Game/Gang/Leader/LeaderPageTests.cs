@@ -109,4 +109,16 @@ public class LeaderPageTests
         Assert.Equal((kept, kept, kept, 1), (Data._Sign, Data.TimeRewaderCount, Data.DayPolice, Data.DayBoxAdsBuy));
         Assert.Equal(isNewDay ? 10 : 0, Data.Diamonds);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void After_ten_minutes_a_player_who_has_not_rated_is_asked_to(int rated)
+    {
+        using var game = Driver.Launch(() => Data.IsStarPating = rated);
+        game.FramesPerSecond = 4;
+
+        Assert.Null(game.Wait(595).Main.starRatingView);
+        Assert.Equal(rated == 0, game.Wait(6).Main.starRatingView is not null);
+    }
 }
