@@ -2,7 +2,7 @@ namespace Grellhaven;
 
 public sealed partial class LeadPanel
 {
-    const float PaperY = 41, ListWidth = 668, ListTop = 250, ListBottom = -166;
+    const float PaperY = 41, ListWidth = 668, ListTop = 250, ListBottom = -164;
     const float TabWidth = 114, TabHeight = 112, TabY = -266;
 
     static readonly Color Shade = new(0.16f, 0.09f, 0.05f, 0.45f);
