@@ -27,6 +27,10 @@ static class MainScreens
     static void Switch(Studio studio)
     {
         var game = studio.Launch(WellOff + Saves.MapComplete + (() => Data.TimeIncom = TimeUtils.Stamp()));
+        (Data.TaskState, Data.TaskTime, Data.TaskTotalTime) = ((int)TaskState.Time, 200, 300);
+        game.Main.SetTask(TaskType.Checkpoint);
+        game.Main.SetTaskState();
+        game.Main.levelBarEff.SetActive(true);
         studio.Shoot("challenge");
         game.Tap(game.Main.challengeBtn);
         studio.Shoot("showdown", after: 0.9f);
