@@ -78,19 +78,19 @@ public sealed class AddCoinAnimation : Component
     static float Linger(float t) => MathF.Pow(t, 5);
 
     [Template("Prefabs/" + CoinKey)]
-    static AddCoinAnimation Coins() => Build("icons/coin", size: 34, textHeight: 175, isCoin: true);
+    static AddCoinAnimation Coins() => Build("icons/coin", size: 34, amountAt: new(-15, 180), isCoin: true);
 
     [Template("Prefabs/" + DiamondKey)]
-    static AddCoinAnimation Diamonds() => Build("icons/diamond", size: 58, textHeight: 135, isCoin: false);
+    static AddCoinAnimation Diamonds() => Build("icons/diamond", size: 58, amountAt: new(-115, 135), isCoin: false);
 
-    static AddCoinAnimation Build(string icon, float size, float textHeight, bool isCoin) => Kit.Widget<AddCoinAnimation>(0, 0, (drop, node) =>
+    static AddCoinAnimation Build(string icon, float size, Vector2 amountAt, bool isCoin) => Kit.Widget<AddCoinAnimation>(0, 0, (drop, node) =>
     {
         drop.isCoin = isCoin;
-        drop.point1 = node.Group("Point1", x: -110, y: -55);
+        drop.point1 = node.Group("Point1", x: -110, y: -60);
         drop.point2 = node.Group("Point2", x: 125, y: 190);
         for (int i = 0; i < MostIcons; i++)
             drop.coins.Add(node.Icon(icon, size));
-        drop.text = node.Group("Amount", x: -20, y: textHeight).Value(38).Outlined();
+        drop.text = node.Group("Amount", amountAt.X, amountAt.Y).Value(42).Outlined();
         if (!isCoin)
             drop.text.OutlineColor = Color.White;
     });

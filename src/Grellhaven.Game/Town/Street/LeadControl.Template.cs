@@ -3,7 +3,7 @@ namespace Grellhaven;
 public sealed partial class LeadControl
 {
     /// <summary>How far ahead of himself he robs: well clear of his horse's nose, so that the victim's fright is seen.</summary>
-    const float Reach = 215;
+    const float Reach = 195;
 
     [Template("Prefabs/lead")]
     static LeadControl Plain() => Build("leader");

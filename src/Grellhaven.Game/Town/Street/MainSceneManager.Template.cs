@@ -24,16 +24,16 @@ public sealed partial class MainSceneManager
             street.layers[(int)layer] = Layer(node, layer);
 
         street.figureLane = node.Group("Figures");
-        street.teamPosList[0] = node.Group("FarRider").Group("Place", x: -172, y: 88);
-        street.teamPosList[2] = node.Group("MiddleRider").Group("Place", x: -282, y: 54);
-        street.teamPosList[1] = node.Group("NearRider").Group("Place", x: -205, y: 14);
+        street.teamPosList[0] = node.Group("FarRider").Group("Place", x: -158, y: 104);
+        street.teamPosList[2] = node.Group("MiddleRider").Group("Place", x: -282, y: 72);
+        street.teamPosList[1] = node.Group("NearRider").Group("Place", x: -208, y: 10);
         street.leaderLane = node.Group("Leader");
         street.layers[(int)SceneType.Front] = Layer(node, SceneType.Front);
 
         // From this far out the pursuit time makes a brisk pace that is still slower than the road, and riders do not overlap.
-        street.enemyPos = node.Group("EnemyPos", x: 520, y: 92);
-        street.leadPos = node.Group("LeadPos", x: -45, y: 34);
-        street.lootPos = node.Group("LootPos", x: 220, y: 110);
+        street.enemyPos = node.Group("EnemyPos", x: 530, y: 108);
+        street.leadPos = node.Group("LeadPos", x: -25, y: 30);
+        street.lootPos = node.Group("LootPos", x: 225, y: 120);
         Zone(node, BoxColliderControl.ColliderEnum.start, left: street.enemyPos.LocalX);
         Zone(node, BoxColliderControl.ColliderEnum.end, left: StreetEnd - Canvas.Width);
 

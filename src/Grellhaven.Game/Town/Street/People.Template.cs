@@ -7,7 +7,7 @@ public abstract partial class People
     static readonly Build OnFoot = new(Scale: 0.95f, Rear: -55, Front: 60, LootHeight: 100, RaisesDust: false);
     static readonly Build Mounted = new(Scale: 0.86f, Rear: -105, Front: 125, LootHeight: 130, RaisesDust: true);
     static readonly Build OnWheels = new(Scale: 0.86f, Rear: -190, Front: 200, LootHeight: 140, RaisesDust: true);
-    static readonly Build Gunman = Mounted with { Scale = 0.76f };
+    static readonly Build Gunman = Mounted with { Scale = 0.8f };
 
     [Template("Prefabs/WalkPeople", Count = Walkers)]
     static WalkPeople Walker(int number) => Target<WalkPeople>($"walker-{number}", OnFoot);
@@ -33,7 +33,7 @@ public abstract partial class People
     [Template("Prefabs/team", Count = Gunmen)]
     static Team Member(int id)
     {
-        var member = Figure<Team>($"gunman-{id}", Gunman);
+        var member = Figure<Team>($"gunman-{id}", Gunman with { Scale = 0.68f });
         member.isUITeam = member.isStop = true;
         member.eff3 = member.skeleton.Node.Parent!.Particles(EffectRecipes.SpeedAura, y: 120).SetActive(false);
         member.eff3.SetSiblingIndex(0);
@@ -62,7 +62,7 @@ public abstract partial class People
     /// <summary>Marks out a figure who brings more than coins.</summary>
     static T Gleaming<T>(T figure) where T : People
     {
-        figure.pos.Particles(EffectRecipes.Twinkle(170, 150)).Parent!.SetSiblingIndex(int.MaxValue);
+        figure.Node.Particles(EffectRecipes.Twinkle(170, 150), y: figure.pos.LocalY);
         return figure;
     }
 

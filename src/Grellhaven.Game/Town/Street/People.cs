@@ -15,6 +15,11 @@ public abstract partial class People : Component
     /// <summary>Gives a counter's group, just shown, time to find its place before something flies to it.</summary>
     const float FlightDelay = 0.02f;
 
+    /// <summary>This many world units past the robbery a figure sinks into shade, so that the gang stands out against it.</summary>
+    const float ShadeFrom = 1.2f;
+
+    static readonly Color Overtaken = Color.Hex("#b49c8c");
+
     /// <summary>What the figure pays when robbed, in order.</summary>
     public readonly List<MonsterReward> monsterRewards = [];
 
@@ -138,8 +143,11 @@ public abstract partial class People : Component
     protected override void Update()
     {
         OnUpdate();
-        if (!isStop)
-            Node.LocalX -= speed * Canvas.UnitsPerWorldUnit * Time.Delta;
+        if (isStop)
+            return;
+        Node.LocalX -= speed * Canvas.UnitsPerWorldUnit * Time.Delta;
+        float behind = leaderPos - Node.LocalX / Canvas.UnitsPerWorldUnit;
+        skeleton.Color = Color.Lerp(Color.White, Overtaken, Math.Clamp(behind - ShadeFrom, 0, 1));
     }
 
     /// <summary>A <see cref="RewardType"/> number, a base amount and, for coins, a unit. The default pays nothing.</summary>

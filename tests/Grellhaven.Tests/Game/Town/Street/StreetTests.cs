@@ -1,0 +1,121 @@
+using static Grellhaven.MainSceneManager;
+
+namespace Grellhaven.Tests;
+
+public class StreetTests
+{
+    static void TapStreet(Driver game) => game.TapAt(new(0, 200));
+
+    static float PursuitOf(PeopleType kind) => LeadManager.Instance.PursuitTime(TableMonsterTypeList.inst.list[(int)kind - 1].monsterBePursuedTime);
+
+    /// <summary>Whether the sheet of any of the figure's parts reaches onto the screen.</summary>
+    static bool IsInSight(Driver game, People figure)
+    {
+        var list = new DrawList();
+        game.World.Draw(list);
+        var parts = figure.skeleton.Rig.Pieces.Select(piece => piece.Picture).ToHashSet();
+        foreach (var command in list.Commands)
+        {
+            if (command.Picture is { } picture && parts.Contains(picture))
+                return true;
+        }
+        return false;
+    }
+
+    [Theory]
+    [InlineData(PeopleType.WalkPeople)]
+    [InlineData(PeopleType.Carriage)]
+    [InlineData(PeopleType.GoldTeam)]
+    public void A_figure_comes_from_out_of_sight_is_robbed_in_its_pursuit_time_and_leaves_out_of_sight(PeopleType kind)
+    {
+        using var game = Driver.Launch().EmptyStreet();
+        List<object?> robberies = [];
+        EventDispatcher.AddListener("OnRobberyPeople", robberies.Add);
+        double spawnedAt = Time.Now;
+
+        var figure = game.Spawn(kind);
+        Assert.False(IsInSight(game, figure));
+        game.WaitUntil(() => robberies.Count > 0);
+
+        Assert.Equal(PursuitOf(kind), Time.Now - spawnedAt, tolerance: 0.1);
+        Assert.True(IsInSight(game, figure));
+        Assert.Equal("robbed", figure.skeleton.Current());
+        Assert.NotEqual("0", Data.Coin);
+
+        // A leader who is rebuilt on top of the figure does not rob it again.
+        EventDispatcher.Dispatch("VIP_EVENT");
+        game.WaitUntil(() => !figure.Node.Active);
+        figure.Node.SetActive(true);
+        Assert.False(IsInSight(game, figure));
+        Assert.Equal([$"{(int)kind}"], robberies);
+    }
+
+    [Fact]
+    public void Taps_speed_the_street_up_once_until_half_a_second_after_the_last()
+    {
+        using var game = Driver.Launch().EmptyStreet();
+        var figure = game.Spawn(PeopleType.Carriage);
+        game.Frames(2);
+        var (road, walk) = (game.Street.SpeedOf(SceneType.One), figure.speed);
+
+        for (int i = 0; i < 2; i++)
+        {
+            TapStreet(game);
+            game.Wait(0.4f);
+            Assert.Equal((road + 4, walk * 2), (game.Street.SpeedOf(SceneType.One), figure.speed));
+        }
+
+        game.Wait(0.15f);
+        Assert.Equal((road, walk), (game.Street.SpeedOf(SceneType.One), figure.speed));
+    }
+
+    [Fact]
+    public void The_road_moves_equally_far_in_every_frame_and_always_covers_the_screen()
+    {
+        using var game = Driver.Launch().EmptyStreet();
+        var tiles = game.Street.TilesOf(SceneType.One);
+        float Left() => tiles.Min(tile => tile.Position.X) * Canvas.UnitsPerWorldUnit;
+        float step = game.Street.SpeedOf(SceneType.One) * Canvas.UnitsPerWorldUnit / game.FramesPerSecond;
+
+        for (float travelled = 0; travelled < 2.1f * TileWidth; travelled += step)
+        {
+            float before = Left();
+            game.Frames(1);
+            Assert.Equal(step, (before - Left() + TileWidth) % TileWidth, tolerance: 0.02);
+            Assert.InRange(Left(), Canvas.Width / 2 - 2 * TileWidth, -Canvas.Width / 2);
+            Assert.Equal(TileWidth, Math.Abs(tiles[0].LocalX - tiles[1].LocalX), tolerance: 0.01);
+        }
+    }
+
+    [Fact]
+    public void Only_the_current_scene_is_kept_in_memory()
+    {
+        using var game = Driver.Launch();
+
+        game.Street.ChangeScene(2);
+
+        var kept = Preload.Current.Wanted.Select(wanted => wanted.Picture.Name).Where(name => name.StartsWith("scenes/street")).ToList();
+        Assert.Equal(9, kept.Count);
+        Assert.All(kept, name => Assert.StartsWith("scenes/street-2/", name));
+    }
+
+    [Fact]
+    public void A_slot_takes_a_new_member_while_the_old_one_is_still_leaving()
+    {
+        using var game = Driver.Launch().EmptyStreet();
+        var street = game.Street;
+        street.AddTeam(1, "3");
+        var old = street.MyTeams[1]!;
+        TapStreet(game);
+
+        street.RemoveTeam(1);
+        street.AddTeam(1, "3");
+        street.AddTeam(1, "4");
+        game.Wait(2);
+
+        Assert.False(old.Node.Active);
+        Assert.Equal("team3", street.MyTeams[1]!.key);
+        Assert.Equal(street.teamPosList[1].LocalPosition, street.MyTeams[1]!.Node.LocalPosition);
+        Assert.Equal("0", Data.Coin);
+    }
+}
