@@ -26,7 +26,7 @@ public static class GrellhavenGame
         main.hotFix = Place("HotFixView").SetActive(false).Require<HotFixView>();
 
         // Where a robbed chest or map fragment hangs for a moment before it flies to its counter.
-        canvas.AddChild("Point", 0, 150);
+        canvas.AddChild("Point", 30, 365);
         canvas.Add(main);
         canvas.SetParent(world.Root);
 

@@ -78,10 +78,10 @@ public sealed class AddCoinAnimation : Component
     static float Linger(float t) => MathF.Pow(t, 5);
 
     [Template("Prefabs/" + CoinKey)]
-    static AddCoinAnimation Coins() => Build("icons/coin", size: 34, amountAt: new(-15, 180), isCoin: true);
+    static AddCoinAnimation Coins() => Build("icons/coin", size: 34, amountAt: new(-45, 180), isCoin: true);
 
     [Template("Prefabs/" + DiamondKey)]
-    static AddCoinAnimation Diamonds() => Build("icons/diamond", size: 58, amountAt: new(-115, 135), isCoin: false);
+    static AddCoinAnimation Diamonds() => Build("icons/diamond", size: 58, amountAt: new(-130, 125), isCoin: false);
 
     static AddCoinAnimation Build(string icon, float size, Vector2 amountAt, bool isCoin) => Kit.Widget<AddCoinAnimation>(0, 0, (drop, node) =>
     {

@@ -32,7 +32,7 @@ public abstract class CounterFlight : Component
     {
         var sequence = Begin();
         Vector2 from = icon.Position, to = Node.FindInScene("Point")!.Position;
-        var over = new Vector2((from.X + to.X) / 2, MathF.Max(from.Y, to.Y) + 2);
+        var over = new Vector2((from.X + to.X) / 2, MathF.Max(from.Y, to.Y) + 0.8f);
         icon.TweenPath(Bezier.draw_bezier_curves([from, over, to], 3, 0.1f), time1);
         return sequence
             .Append(icon.TweenRotation(rotate1, time1))
@@ -57,7 +57,8 @@ public abstract class CounterFlight : Component
     protected static T Build<T>(Action<T, Node> draw) where T : CounterFlight, new() => Kit.Widget<T>(0, 0, (flight, node) =>
     {
         flight.icon = node.Group("Prize");
-        flight.icon.Picture("fx/rays", width: 230).Tinted(Palette.Gold);
+        flight.icon.Picture("fx/glow", width: 210).Tinted(Palette.Cream);
+        flight.icon.Picture("fx/rays", width: 210).Tinted(Palette.Cream);
         draw(flight, flight.icon);
     });
 }

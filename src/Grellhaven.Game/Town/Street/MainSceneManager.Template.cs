@@ -6,7 +6,7 @@ public sealed partial class MainSceneManager
     const float SceneryHeight = 660;
 
     /// <summary>The longest carriage is out of sight when its back wheel gets this far.</summary>
-    const float StreetEnd = LeftEdge - 360;
+    const float StreetEnd = LeftEdge - 420;
 
     /// <summary>The top left corner of each cloud on a tile.</summary>
     static readonly Vector2[] Clouds =
@@ -24,9 +24,9 @@ public sealed partial class MainSceneManager
             street.layers[(int)layer] = Layer(node, layer);
 
         street.figureLane = node.Group("Figures");
-        street.teamPosList[0] = node.Group("FarRider").Group("Place", x: -158, y: 104);
-        street.teamPosList[2] = node.Group("MiddleRider").Group("Place", x: -282, y: 72);
-        street.teamPosList[1] = node.Group("NearRider").Group("Place", x: -208, y: 10);
+        street.teamPosList[0] = node.Group("FarRider").Group("Place", x: -168, y: 106);
+        street.teamPosList[2] = node.Group("MiddleRider").Group("Place", x: -292, y: 76);
+        street.teamPosList[1] = node.Group("NearRider").Group("Place", x: -220, y: 10);
         street.leaderLane = node.Group("Leader");
         street.layers[(int)SceneType.Front] = Layer(node, SceneType.Front);
 

@@ -3,7 +3,7 @@ namespace Grellhaven.Tools.Content;
 /// <summary>Who walks down the street, how often, and what they carry.</summary>
 public static class StreetModel
 {
-    /// <summary>The income formula counts three passers-by a wave and no walk-in; four with the walk-in come to the same.</summary>
+    /// <summary>The income formula counts three passers-by in two pursuit times; four in two and a half come to nearly the same.</summary>
     public const int WaveSize = 4;
 
     public const int FragmentsPerMap = 6;
@@ -16,8 +16,8 @@ public static class StreetModel
     const double SecondsPerRecruit = 70;
 
     /// <summary>What a wave of passers-by and a lone figure take at par speed, without buffs or taps.</summary>
-    static readonly Ramp WaveSeconds = new((1, 9.5), (50, 8.2), (250, 6.4));
-    static readonly Ramp LoneSeconds = new((1, 4.9), (50, 4.3), (250, 3.6));
+    static readonly Ramp WaveSeconds = new((1, 8), (50, 6.7), (250, 4.9));
+    static readonly Ramp LoneSeconds = new((1, 3.5), (50, 2.8), (250, 2.1));
 
     static readonly Ramp[] PasserByShares = [new((1, 70), (250, 50)), new((1, 25), (250, 35)), new((1, 5), (250, 15))];
 

@@ -6,6 +6,7 @@ static class StreetScreens
     static void Robberies(Studio studio)
     {
         var game = studio.Launch(Saves.Outfit).EmptyStreet();
+        game.Street.AddTeam(2, "6");
         PeopleType[] victims = [PeopleType.Carriage, PeopleType.BoxPeople, PeopleType.ChartPeople, PeopleType.Police, PeopleType.VioletTeam];
         foreach (var (scene, victim) in victims.Index())
         {
@@ -19,6 +20,7 @@ static class StreetScreens
     static void Boost(Studio studio)
     {
         var game = studio.Launch(Saves.Outfit + (() => Data.VIP = 1)).Wait(2);
+        game.Street.AddTeam(2, "6");
         game.Street.ShowLeaderTaskBox(true);
         game.Street.ShowAddSpeedBuff();
         for (int i = 0; i < 4; i++)

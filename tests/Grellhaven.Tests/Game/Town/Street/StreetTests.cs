@@ -8,18 +8,18 @@ public class StreetTests
 
     static float PursuitOf(PeopleType kind) => LeadManager.Instance.PursuitTime(TableMonsterTypeList.inst.list[(int)kind - 1].monsterBePursuedTime);
 
-    /// <summary>Whether the sheet of any of the figure's parts reaches onto the screen.</summary>
+    /// <summary>Whether the screen is drawn any differently without the figure.</summary>
     static bool IsInSight(Driver game, People figure)
     {
-        var list = new DrawList();
-        game.World.Draw(list);
-        var parts = figure.skeleton.Rig.Pieces.Select(piece => piece.Picture).ToHashSet();
-        foreach (var command in list.Commands)
+        int Drawn(bool withFigure)
         {
-            if (command.Picture is { } picture && parts.Contains(picture))
-                return true;
+            var list = new DrawList();
+            figure.skeleton.Enabled = withFigure;
+            game.World.Draw(list);
+            return list.Commands.Length;
         }
-        return false;
+
+        return Drawn(false) != Drawn(true);
     }
 
     [Theory]
