@@ -6,7 +6,7 @@ public sealed partial class MainSceneManager
     const float SceneryHeight = 660;
 
     /// <summary>The longest carriage is out of sight when its back wheel gets this far.</summary>
-    const float StreetEnd = LeftEdge - 420;
+    const float StreetEnd = LeftEdge - 380;
 
     /// <summary>The top left corner of each cloud on a tile.</summary>
     static readonly Vector2[] Clouds =

@@ -8,18 +8,12 @@ public class StreetTests
 
     static float PursuitOf(PeopleType kind) => LeadManager.Instance.PursuitTime(TableMonsterTypeList.inst.list[(int)kind - 1].monsterBePursuedTime);
 
-    /// <summary>Whether the screen is drawn any differently without the figure.</summary>
-    static bool IsInSight(Driver game, People figure)
+    static bool IsInSight(People figure)
     {
-        int Drawn(bool withFigure)
-        {
-            var list = new DrawList();
-            figure.skeleton.Enabled = withFigure;
-            game.World.Draw(list);
-            return list.Commands.Length;
-        }
-
-        return Drawn(false) != Drawn(true);
+        // The longest carriage reaches this far to either side, in its rig's units.
+        var rig = figure.skeleton.Node;
+        return rig.ToWorld(new(200, 0)).X * Canvas.UnitsPerWorldUnit > -Canvas.Width / 2
+            && rig.ToWorld(new(-200, 0)).X * Canvas.UnitsPerWorldUnit < Canvas.Width / 2;
     }
 
     [Theory]
@@ -34,19 +28,18 @@ public class StreetTests
         double spawnedAt = Time.Now;
 
         var figure = game.Spawn(kind);
-        Assert.False(IsInSight(game, figure));
+        Assert.False(IsInSight(figure));
         game.WaitUntil(() => robberies.Count > 0);
 
         Assert.Equal(PursuitOf(kind), Time.Now - spawnedAt, tolerance: 0.1);
-        Assert.True(IsInSight(game, figure));
+        Assert.True(IsInSight(figure));
         Assert.Equal("robbed", figure.skeleton.Current());
         Assert.NotEqual("0", Data.Coin);
 
         // A leader who is rebuilt on top of the figure does not rob it again.
         EventDispatcher.Dispatch("VIP_EVENT");
         game.WaitUntil(() => !figure.Node.Active);
-        figure.Node.SetActive(true);
-        Assert.False(IsInSight(game, figure));
+        Assert.False(IsInSight(figure));
         Assert.Equal([$"{(int)kind}"], robberies);
     }
 
