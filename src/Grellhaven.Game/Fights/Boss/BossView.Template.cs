@@ -23,11 +23,12 @@ public sealed partial class BossView
         var places = node.Group("Pos");
         view.myTeamPosList.AddRange(GunmanPlaces.Select(place => places.Group($"{place.Offset}", place.X, place.Y)));
         view.bossPosList.AddRange(BossPlaces.Select(place => places.Group($"{place.Offset}", place.X, place.Y)));
-        view.point0 = places.Group("Point0", -260, 50);
-        view.point1 = places.Group("Point1", -20, 220);
+        view.point0 = places.Group("Point0", -50, 20);
+        view.point1 = places.Group("Point1", 30, 240);
 
         view.bossList.AddRange(Enumerable.Range(0, Bosses).Select(boss => BuildBoss(boss, node)));
         view.explosion = view.bossList[DynamiteBoss].Node.Particles(EffectRecipes.Explosion).Named("eff_baoza").Add<UIDepth>().Node.SetActive(false);
+        view.explosion.Scale = 0.85f;
         view.feedback = FightFeedback.Build(node, FeedbackOrder);
         return view;
     }
@@ -55,15 +56,15 @@ public sealed partial class BossView
 
     static BossUIDepth AtTheFront(BossUIDepth leader)
     {
-        (leader.Node.LocalPosition, leader.Node.Scale) = (new(-76, 84), 0.86f);
+        (leader.Node.LocalPosition, leader.Node.Scale) = (new(-88, 84), 0.86f);
         return leader;
     }
 
     static BossUIDepth BuildShooter(string rig) => Kit.Widget<BossUIDepth>(0, 0, (figure, node) =>
     {
         figure.rig = node.Figure(rig);
-        figure.eff1 = Lifted(node.Effect([.. EffectRecipes.MuzzleFlash(1.9f), Tracer(150, Palette.Gold)]));
-        figure.eff2 = Lifted(node.Effect([.. EffectRecipes.MuzzleFlash(1.1f), Tracer(90, Palette.Cream)]));
+        figure.eff1 = Lifted(node.Effect(Shot(1.9f, Palette.Gold)));
+        figure.eff2 = Lifted(node.Effect(Shot(1.15f, Palette.Cream)));
     });
 
     static EffUtils Lifted(EffUtils effect)
@@ -71,6 +72,10 @@ public sealed partial class BossView
         effect.Node.Add<UIDepth>();
         return effect;
     }
+
+    // Without smoke, which would hang in the face of the gunman in front.
+    static ParticleRecipe[] Shot(float scale, Color tracer) =>
+        [.. EffectRecipes.MuzzleFlash(scale).Where(layer => layer.Pictures is ["fx/muzzle"]), Tracer(85 * scale, tracer)];
 
     static ParticleRecipe Tracer(float length, Color color) =>
         new("fx/streak") { Burst = 1, Lifetime = 0.3f, Direction = (-3, 3), Speed = 1600, Size = length, Aligned = true, Colors = [color], FadeOut = 0.2f };

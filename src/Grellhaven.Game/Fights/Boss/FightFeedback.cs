@@ -3,11 +3,17 @@ namespace Grellhaven;
 /// <summary>What tells the player how the fight goes: the call to tap, the bonus that a tap gives, and the damage of each hit.</summary>
 public sealed class FightFeedback : Component
 {
-    const float ChestHeight = 85, DamageHeight = 150, DamageRise = 60, DamageSeconds = 0.85f, DamageRightmost = 220, BoostedScale = 1.35f;
+    const float ChestHeight = 60, DamageHeight = 150, DamageRise = 60, DamageSeconds = 0.85f, DamageRightmost = 220, BoostedScale = 1.35f;
 
     Node hint = null!, bonus = null!;
     Label damage = null!;
     EffUtils impact = null!, tap = null!;
+
+    static ParticleRecipe[] Impact =>
+    [
+        new("fx/blast-1") { Burst = 2, Lifetime = 0.2f, Area = new(60, 50), Size = 36, Growth = 1.8f, Rotation = (0, 360) },
+        new("fx/spark") { Burst = 5, Lifetime = (0.2f, 0.35f), Direction = (-60, 80), Speed = (240, 420), Drag = 3, Size = (12, 20), Colors = [Palette.Gold] },
+    ];
 
     public static FightFeedback Build(Node parent, int order)
     {
@@ -15,17 +21,17 @@ public sealed class FightFeedback : Component
         var feedback = node.Add<FightFeedback>();
         node.SortingOrder = order;
 
-        feedback.hint = node.Panel("ui/pill", 400, 56, y: 425).Named("Hint").Node;
-        feedback.hint.Text("boss.tap", 27, x: 26, width: 310).Outlined();
-        feedback.hint.Figure("hand", "anniu", x: -178, y: 18, scale: 0.5f);
+        feedback.hint = node.Panel("ui/button-blue", 410, 60, y: 420).Named("Hint").Node;
+        feedback.hint.Text("boss.tap", 27, x: 26, y: 4, width: 320).Outlined();
+        feedback.hint.Figure("hand", "anniu", x: -182, y: 16, scale: 0.5f);
 
-        feedback.bonus = node.Panel("ui/pill", 400, 56, y: 425).Named("Bonus").Node.PopIn().SetActive(false);
+        feedback.bonus = node.Panel("ui/button-red", 410, 60, y: 420).Named("Bonus").Node.PopIn().SetActive(false);
         feedback.bonus.Particles(EffectRecipes.Twinkle(400, 70));
-        feedback.bonus.Icon("fx/flame", 70, x: -165, y: 8);
-        feedback.bonus.Icon("fx/flame", 70, x: 165, y: 8);
-        feedback.bonus.Text("boss.bonus", 32, width: 270).Outlined(Palette.Gold);
+        feedback.bonus.Icon("fx/flame", 62, x: -168, y: 8);
+        feedback.bonus.Icon("fx/flame", 62, x: 168, y: 8);
+        feedback.bonus.Text("boss.bonus", 32, y: 4, width: 270).Outlined(Palette.Gold);
 
-        feedback.impact = node.Effect(EffectRecipes.Burst(150));
+        feedback.impact = node.Effect(Impact);
         feedback.tap = node.Effect(EffectRecipes.Burst(110));
         feedback.damage = node.Value(36).Outlined();
         return feedback;

@@ -76,7 +76,7 @@ public sealed partial class GameWinView : UIView
     protected override void Start()
     {
         CloseOn(closeBtn);
-        CloseOn(claimBtn);
+        UiUtils.SetButtonOnClick(claimBtn, ClaimOnClick);
         UiUtils.SetButtonOnClick(adsBtn, ADSButtonOnClick);
         UiUtils.SetOnClick(boxBtn, BoxOnClick);
     }
@@ -85,6 +85,13 @@ public sealed partial class GameWinView : UIView
     {
         if (!isLeaving)
             Ads_Manager.instance.ShowRewardBasedVideo(Ads_Manager.AdsType.GameWinDoubleReward);
+    }
+
+    // Unlike the close button, it takes the chest along.
+    void ClaimOnClick(Node button)
+    {
+        BoxOnClick(button);
+        Hide();
     }
 
     void BoxOnClick(Node button)

@@ -5,17 +5,18 @@ public sealed partial class AnswerView
     [Template("View/AnswerView")]
     static AnswerView Build() => Kit.Dialog<AnswerView>("police.title", height: 830, (view, body) =>
     {
-        var scene = body.Group("Scene", y: 182, width: 560, height: 350);
+        var scene = body.Panel("ui/rounded", 560, 358, y: 180).Tinted(Palette.Ink).Node.Group("Scene", width: 548, height: 346);
         scene.Clips = true;
         scene.Picture("scenes/boss-1", y: 20, width: 600).Tinted(Color.Hex("#f0e0cc"));
         view.skeletonAnimation = scene.Figure("sheriff", x: 138, y: -165);
-        var bubble = scene.Panel("ui/bubble", 260, 160, x: -135, y: 70).Node;
-        bubble.Picture("ui/bubble-tail", x: 80, y: -90).Node.LocalScale = new(-1, 1);
-        bubble.Text("police.encounter", 26, y: 3, width: 220, height: 120).Tinted(Palette.Ink);
+        scene.Figure("leader-fight", "idle", x: -175, y: -165, scale: 0.95f);
+        var bubble = scene.Panel("ui/bubble", 290, 122, x: -118, y: 104).Node;
+        bubble.Picture("ui/bubble-tail", x: 95, y: -71).Node.LocalScale = new(-1, 1);
+        bubble.Text("police.encounter", 24, y: 3, width: 256, height: 92).Tinted(Palette.Ink);
 
         view.ChallengeBtn = Choice(body, "police.challenge", ButtonStyle.Gold, "icons/attack", y: -68).Named("ChallengeBtn");
         view.RunAwayBtn = Choice(body, "police.run", ButtonStyle.Blue, "icons/speed", y: -194).Named("RunAwayBtn");
-        view.SurrenderBtn = Choice(body, "police.surrender", ButtonStyle.Wood, "icons/flag", y: -320).Named("SurrenderBtn");
+        view.SurrenderBtn = Choice(body, "police.surrender", ButtonStyle.Wood, "icons/white-flag", y: -320).Named("SurrenderBtn");
         view.CloseOn(body.CloseButton());
     });
 

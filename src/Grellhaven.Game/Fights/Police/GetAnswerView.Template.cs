@@ -23,8 +23,7 @@ public sealed partial class GetAnswerView
         wheel.Picture("wheel/hub");
         wheel.Picture("wheel/pointer", y: 272).Named("Pointer");
 
-        var close = body.Button(null, x: -160, y: -362, width: 250, style: ButtonStyle.Wood).Named("CloseBtn");
-        (view.closeBtn, view.closeText) = (close, close.Caption);
+        view.closeBtn = body.Button(null, x: -160, y: -362, width: 250).Named("CloseBtn");
         view.startButton = body.Button("wheel.spin", x: 135, y: -362, width: 300, icon: "icons/reload").Named("StartBtn");
         view.adsButton = body.VideoButton("wheel.again", x: 135, y: -362, width: 300).Named("AdsBtn");
         view.endButton = body.Button("wheel.done", x: 135, y: -362, width: 300, icon: "icons/check").Named("EndBtn");

@@ -13,8 +13,6 @@ public sealed partial class GetAnswerView : PoliceEndingView
     /// <summary>The segments that are still in the draw.</summary>
     readonly List<(int Segment, int Weight, Prize Prize)> ChanceList = [];
 
-    Label closeText = null!;
-
     bool IsIdle => luckyTurntable.CurState == LuckyTurntable.State.None;
 
     /// <summary>Prepares the dialog for a policeman caught on this level row.</summary>
@@ -22,7 +20,7 @@ public sealed partial class GetAnswerView : PoliceEndingView
     {
         InitReward(policeIndex);
         ShowOnly(startButton);
-        closeText.Text = LanguageManager.inst.GetTxt("不需要");
+        LabelClose("不需要", ButtonStyle.Wood);
     }
 
     /// <summary>Runs when the video has paid.</summary>
@@ -78,7 +76,7 @@ public sealed partial class GetAnswerView : PoliceEndingView
         Award(won.Prize);
 
         ShowOnly(ChanceList.Count > 0 ? adsButton : endButton);
-        closeText.Text = LanguageManager.inst.GetTxt("领取");
+        LabelClose("领取", ButtonStyle.Gold);
         luckyTurntable.SetOnFinishCallback(() =>
         {
             turnTableItems[won.Segment].MarkWon();
@@ -92,6 +90,12 @@ public sealed partial class GetAnswerView : PoliceEndingView
     {
         yield return Wait.Seconds(SecondsBeforeStop);
         luckyTurntable.OnStopClick(angle);
+    }
+
+    void LabelClose(string key, ButtonStyle style)
+    {
+        var button = closeBtn.Require<PushButton>();
+        (button.Caption.Text, button.Style) = (LanguageManager.inst.GetTxt(key), style);
     }
 
     void ShowOnly(Node shown)

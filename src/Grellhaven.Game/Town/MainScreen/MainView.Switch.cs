@@ -24,7 +24,10 @@ public sealed partial class MainView
     public void ChallengeBoss(Node? go)
     {
         if (!maskTween.Active && LeadManager.Instance.UseMap())
+        {
+            bossView.Stake();
             Go2BossScene();
+        }
     }
 
     /// <summary>Starts the switch to the fight without spending fragments.</summary>

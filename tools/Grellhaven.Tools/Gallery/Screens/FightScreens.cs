@@ -2,12 +2,14 @@ namespace Grellhaven.Tools.Gallery;
 
 static class FightScreens
 {
-    static Action FullGang => Saves.Gang(() => [.. new[] { 19, 14, 17, 10, 7, 16, 12, 2 }.Select(id => Saves.Member(id, level: 5, deployed: true))]);
+    static Action Veteran => Saves.PanelUnlocked + (() => (Data.LeadLv, Data.Coin, Data.Diamonds) = (TableLeadList.inst.list.First(row => row.teamCount == 8).lv, "348200000", 1260));
+
+    static Action FullGang => Veteran + Saves.Gang(() => [.. new[] { 19, 14, 17, 10, 7, 16, 12, 2 }.Select(id => Saves.Member(id, level: 5, deployed: true))]);
 
     [Screen("fight")]
     static void Fight(Studio studio)
     {
-        var game = studio.Launch(FullGang + Saves.AtBoss(region: 1, level: 7)).SetBossHealth(hits: 12).EnterFight();
+        var game = studio.Launch(FullGang + Saves.AtBoss(region: 3, level: 27)).SetBossHealth(hits: 12).EnterFight();
         studio.Shoot(after: 1.16f);
         game.Wait(4.5f).Tap(game.Fight.clickBtn).Wait(0.25f).Tap(game.Fight.clickBtn);
         studio.Shoot("tapping", after: 0.25f);
@@ -41,7 +43,7 @@ static class FightScreens
     [Screen("police")]
     static void Police(Studio studio)
     {
-        var game = studio.Launch(Saves.AtBoss(region: 1, level: 30) + Saves.Policemen(20, 21, 22, 23));
+        var game = studio.Launch(Veteran + Saves.AtBoss(region: 1, level: 30) + Saves.Policemen(20, 21, 22, 23));
         game.Tap(game.Main.policeBtn);
         studio.Shoot(after: 1.5f);
         game.Back().Main.ShowAnswerFailView(AnswerView.UsePolice());

@@ -26,6 +26,7 @@ public class VictoryTests
             {
                 "dialog" => game.WaitUntil(() => game.Main.gameWinView is { IsOpen: true }).Wait(0.3f),
                 "close" => game.Tap(dialog.closeBtn),
+                "claim" => game.Tap(dialog.claimBtn),
                 "back" => game.Back(),
                 "chest" => game.Tap(dialog.boxBtn),
                 "video" => game.WatchVideo(dialog.adsBtn),
@@ -42,6 +43,7 @@ public class VictoryTests
     [InlineData(7, 1, "back back", 22)]
     [InlineData(1, 1, "video close", 45)]
     [InlineData(7, 0, "chest prize close", Reward + ChestDiamonds)]
+    [InlineData(7, 0, "claim prize", Reward + ChestDiamonds)]
     [InlineData(7, 0, "chest back prize", Reward + ChestDiamonds)]
     [InlineData(7, 0, "chest spin back prize back", Reward + ChestDiamonds)]
     [InlineData(7, 0, "chest prize video back", 2 * Reward + ChestDiamonds)]
@@ -76,6 +78,16 @@ public class VictoryTests
 
         Assert.Equal((8, diamonds), (Data.LevelCount, paid));
         Assert.InRange(Data.Diamonds, before + diamonds, before + diamonds + Reward - 1);
+    }
+
+    [Fact]
+    public void A_kill_before_the_victory_is_paid_leaves_the_map_unspent()
+    {
+        using var game = Driver.Launch(Saves.AtBoss(1, 7)).SetBossHealth(hits: 2 * SaveManager.AutosaveSeconds).EnterFight();
+
+        game.WaitUntil(() => game.Fight.isWin).Wait(SaveManager.AutosaveSeconds).KillAndRelaunch();
+
+        Assert.Equal((7, true), (Data.LevelCount, LeadManager.Instance.IsMaxMap()));
     }
 
     [Theory]
