@@ -10,7 +10,7 @@ public sealed partial class BossView
         [(1, -112, 208), (4, -140, 14), (2, -186, 112), (1, -200, 204), (4, -232, 14), (2, -282, 112), (4, -318, 16), (1, -288, 196)];
 
     // From the last to fall, at the back, to the first.
-    static readonly (int Offset, float X, float Y)[] BossPlaces = [(2, 298, 108), (1, 222, 200), (4, 232, 12), (1, 92, 192), (3, 118, 52)];
+    static readonly (int Offset, float X, float Y)[] BossPlaces = [(2, 288, 66), (1, 206, 186), (4, 196, 8), (1, 84, 204), (3, 92, 54)];
 
     /// <summary>The fight's object, hidden, which the main screen's template takes in.</summary>
     public static BossView Build(Node parent)
@@ -75,7 +75,7 @@ public sealed partial class BossView
 
     // Without smoke, which would hang in the face of the gunman in front.
     static ParticleRecipe[] Shot(float scale, Color tracer) =>
-        [.. EffectRecipes.MuzzleFlash(scale).Where(layer => layer.Pictures is ["fx/muzzle"]), Tracer(85 * scale, tracer)];
+        [.. EffectRecipes.MuzzleFlash(scale).Where(layer => layer.Pictures is ["fx/muzzle"]).Select(flame => flame with { Lifetime = 0.24f }), Tracer(85 * scale, tracer)];
 
     static ParticleRecipe Tracer(float length, Color color) =>
         new("fx/streak") { Burst = 1, Lifetime = 0.3f, Direction = (-3, 3), Speed = 1600, Size = length, Aligned = true, Colors = [color], FadeOut = 0.2f };

@@ -21,11 +21,11 @@ public sealed class FightFeedback : Component
         var feedback = node.Add<FightFeedback>();
         node.SortingOrder = order;
 
-        feedback.hint = node.Panel("ui/button-blue", 410, 60, y: 420).Named("Hint").Node;
+        feedback.hint = node.Panel("ui/button-blue", 410, 60, y: 426).Named("Hint").Node;
         feedback.hint.Text("boss.tap", 27, x: 26, y: 4, width: 320).Outlined();
         feedback.hint.Figure("hand", "anniu", x: -182, y: 16, scale: 0.5f);
 
-        feedback.bonus = node.Panel("ui/button-red", 410, 60, y: 420).Named("Bonus").Node.PopIn().SetActive(false);
+        feedback.bonus = node.Panel("ui/button-red", 410, 60, y: 426).Named("Bonus").Node.PopIn().SetActive(false);
         feedback.bonus.Particles(EffectRecipes.Twinkle(400, 70));
         feedback.bonus.Icon("fx/flame", 62, x: -168, y: 8);
         feedback.bonus.Icon("fx/flame", 62, x: 168, y: 8);

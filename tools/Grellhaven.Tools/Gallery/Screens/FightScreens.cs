@@ -48,9 +48,9 @@ static class FightScreens
         studio.Shoot(after: 1.5f);
         game.Back().Main.ShowAnswerFailView(AnswerView.UsePolice());
         studio.Shoot("lost");
-        game.Back().Main.ShowAnswerFledView(AnswerView.UsePolice());
+        game.Back().Wait(2).Main.ShowAnswerFledView(AnswerView.UsePolice());
         studio.Shoot("escaped");
-        game.Back().Main.ShowRunFailView();
+        game.Back().Wait(2).Main.ShowRunFailView();
         studio.Shoot("caught");
         game.Back().Main.ShowGetAnswerView(AnswerView.UsePolice());
         studio.Shoot("wheel");
