@@ -23,8 +23,8 @@ public sealed partial class BossView
         var places = node.Group("Pos");
         view.myTeamPosList.AddRange(GunmanPlaces.Select(place => places.Group($"{place.Offset}", place.X, place.Y)));
         view.bossPosList.AddRange(BossPlaces.Select(place => places.Group($"{place.Offset}", place.X, place.Y)));
-        view.point0 = places.Group("Point0", -50, 20);
-        view.point1 = places.Group("Point1", 30, 240);
+        view.point0 = places.Group("Point0", -75, 20);
+        view.point1 = places.Group("Point1", 0, 240);
 
         view.bossList.AddRange(Enumerable.Range(0, Bosses).Select(boss => BuildBoss(boss, node)));
         view.explosion = view.bossList[DynamiteBoss].Node.Particles(EffectRecipes.Explosion).Named("eff_baoza").Add<UIDepth>().Node.SetActive(false);

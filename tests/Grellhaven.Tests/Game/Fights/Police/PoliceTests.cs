@@ -4,14 +4,7 @@ public class PoliceTests
 {
     static (int, string) Captured => (Data.PoliceCount, Data.PoliceRewardLevel);
 
-    /// <summary>A game whose street stands still, so that only the police change the wallet.</summary>
-    static Driver Launch(Action save)
-    {
-        var game = Driver.Launch(Saves.AtBoss(1, 30) + save);
-        game.Main.sceneManager.isStopBorn = true;
-        game.Main.sceneManager.Node.SetActive(false);
-        return game;
-    }
+    static Driver Launch(Action save) => Driver.Launch(Saves.AtBoss(1, 30) + save).EmptyStreet();
 
     static GetAnswerView OpenWheel(Driver game)
     {
