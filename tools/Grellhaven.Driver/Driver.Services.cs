@@ -4,6 +4,10 @@ namespace Grellhaven;
 public sealed partial class Driver
 {
     public HeadlessAds Ads { get; } = new();
+    public HeadlessStore Store { get; } = new();
+    public HeadlessAnalytics Analytics { get; } = new();
+    public HeadlessSharing Sharing { get; } = new();
+    public HeadlessReminders Reminders { get; } = new();
 
     /// <summary>Taps a button that must start a video, and plays until the video's callback has run or it has ended unpaid.</summary>
     public Driver WatchVideo(Node button)
@@ -25,5 +29,7 @@ public sealed partial class Driver
             return;
         var services = OutsideServices.Current;
         (services.FirstAds, services.SecondAds) = (Ads.First, Ads.Second);
+        (services.Attribution, services.GameAnalytics) = (Analytics, Analytics);
+        (services.Store, services.Sharing, services.Reminders) = (Store, Sharing, Reminders);
     }
 }

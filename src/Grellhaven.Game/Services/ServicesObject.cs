@@ -21,6 +21,7 @@ public sealed class ServicesObject
         services.Add<TapDBComponent>();
         services.Add<FacebookShare_Main>();
         services.Add<LocalPushComponent>();
+        services.Add<LocalReminders>();
         return services;
     }
 }

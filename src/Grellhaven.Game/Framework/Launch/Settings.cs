@@ -33,6 +33,9 @@ public sealed partial record Settings
     /// <summary>The app store's web address, to which the path of the game's page is added.</summary>
     public string StoreAddress { get; init; } = "https://store.example";
 
+    /// <summary>The social network's home page.</summary>
+    public string SocialAddress { get; init; } = "https://social.example";
+
     /// <summary>Where players' feedback is mailed to.</summary>
     public string FeedbackAddress { get; init; } = "feedback@grellhaven.example";
 

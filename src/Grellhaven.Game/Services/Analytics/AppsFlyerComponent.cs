@@ -1,48 +1,61 @@
+using System.Globalization;
+using System.Runtime.CompilerServices;
+
 namespace Grellhaven;
 
-/// <summary>Reports named events, each with one value, to the attribution service.</summary>
+/// <summary>Reports named events, each with one value, to the attribution service. An event bears the name of its method.</summary>
 public sealed partial class AppsFlyerComponent : Component
 {
+    const string CallBackObjectName = "AppsFlyerTrackerCallbacks", DiamondsSpentKey = "DiamondsCount";
+
     public static AppsFlyerComponent Instance => ServicesObject.Get<AppsFlyerComponent>();
 
-    public void LeadLv(int level) { } // UNBUILT
+    static string AppsFlyerKey => Settings.Current.AttributionKey;
 
-    public void Checkpoint(string checkpoint) { } // UNBUILT
+    static IAttribution Service => OutsideServices.Current.Attribution;
 
-    public void TeamUpCount(int upCount) { } // UNBUILT
+    public void Initia()
+    {
+        Service.SetDeveloperKey(AppsFlyerKey);
+        Service.SetAppId(StorePage.AppID);
+        Service.Initialize(AppsFlyerKey, CallBackObjectName);
+    }
 
-    public void Star1TeamCount(int count) { } // UNBUILT
-
-    public void Star2TeamCount(int count) { } // UNBUILT
-
-    public void Star3TeamCount(int count) { } // UNBUILT
-
-    public void Star4TeamCount(int count) { } // UNBUILT
-
-    public void Star5TeamCount(int count) { } // UNBUILT
-
-    public void EquipCount(int count) { } // UNBUILT
-
-    public void DayIncomeBuffLv(int count) { } // UNBUILT
-
-    public void DaySpeedBuffLv(int count) { } // UNBUILT
-
-    public void TaskCount() { } // UNBUILT
-
-    public void Guide(string guide) { } // UNBUILT
+    public void LeadLv(int level) => Send(level);
+    public void Checkpoint(string checkpoint) => Send(checkpoint);
+    public void TeamUpCount(int upCount) => Send(upCount);
+    public void Star1TeamCount(int count) => Send(count);
+    public void Star2TeamCount(int count) => Send(count);
+    public void Star3TeamCount(int count) => Send(count);
+    public void Star4TeamCount(int count) => Send(count);
+    public void Star5TeamCount(int count) => Send(count);
+    public void EquipCount(int count) => Send(count);
+    public void DayIncomeBuffLv(int count) => Send(count);
+    public void DaySpeedBuffLv(int count) => Send(count);
+    public void TaskCount() => Send(Data.TaskCompleteCount);
+    public void Guide(string guide) => Send(guide);
 
     /// <summary>Adds a spend to the running total and reports that.</summary>
-    public void Diamonds(int diamonds) { } // UNBUILT
+    public void Diamonds(int diamonds) => Send(Count(DiamondsSpentKey, diamonds));
 
-    public void DayTimeCount() { } // UNBUILT
+    public void DayTimeCount() => Send(++Data.DayTimeIncome);
+    public void DayPoliceCount() => Send(++Data.DayPolice);
+    public void DayTeamDiamondsBuyCount() => Send(++Data.DayTeamDiamondesBuy);
+    public void DayTeamAdsBuyCount() => Send(++Data.DayTeamAdsBuy);
+    public void DayBoxDiamondsBuyCount() => Send(++Data.DayBoxDiamondesBuy);
+    public void DayBoxAdsBuyCount() => Send(++Data.DayBoxAdsBuy);
 
-    public void DayPoliceCount() { } // UNBUILT
+    protected override void Awake() => Initia();
 
-    public void DayTeamDiamondsBuyCount() { } // UNBUILT
+    /// <summary>Adds to a stored total and returns it.</summary>
+    static int Count(string key, int more)
+    {
+        var store = World.Current.Store;
+        store.SetInt(key, int.CreateSaturating((long)store.GetInt(key) + more));
+        return store.GetInt(key);
+    }
 
-    public void DayTeamAdsBuyCount() { } // UNBUILT
+    static void Send(int value, [CallerMemberName] string name = "") => Send(value.ToString(CultureInfo.InvariantCulture), name);
 
-    public void DayBoxDiamondsBuyCount() { } // UNBUILT
-
-    public void DayBoxAdsBuyCount() { } // UNBUILT
+    static void Send(string value, [CallerMemberName] string name = "") => Service.Track(name, new Dictionary<string, string> { [name] = value });
 }

@@ -1,0 +1,9 @@
+namespace Grellhaven;
+
+/// <summary>The game's place in the app store.</summary>
+public static class StorePage
+{
+    public const string AppID = "com.morrowdyne.pardlow";
+
+    public static string Address => $"{Settings.Current.StoreAddress.TrimEnd('/')}/store/apps/details?id={AppID}";
+}
