@@ -38,8 +38,8 @@ public sealed partial class ShopView
     static Node Pack(Node page, string picture, ButtonStyle style, string? currency, List<Label> amounts, List<Label> prices)
     {
         var card = page.Panel("ui/card", 184, 254).Touchable().Named($"Pack{page.Children.Count}").Node;
-        card.Picture(picture, y: currency is null ? 52 : 36, width: currency is null ? 164 : 140);
-        amounts.Add(card.Value(32, y: -26, width: 160).Outlined(currency is null ? Color.Hex("#c9f1ff") : Palette.Gold));
+        card.Picture(picture, y: currency is null ? 54 : 41, width: currency is null ? 164 : 134);
+        amounts.Add(card.Value(30, y: -28, width: 160).Tinted(Palette.Ink));
         prices.Add(card.Button(null, y: -82, width: 160, height: 64, style: style, icon: currency).Caption);
         return card;
     }
