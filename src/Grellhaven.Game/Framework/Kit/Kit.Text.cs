@@ -27,6 +27,13 @@ public static partial class Kit
         return label;
     }
 
+    /// <summary>Colours an outlined name by quality. Blue and violet would drown in ink, so they get a cream outline.</summary>
+    public static void InQualityColor(this Label label, int quality)
+    {
+        label.Color = ColorUtils.Quality2Color(quality);
+        label.OutlineColor = (RewardQualityType)quality is RewardQualityType.BlueQuality or RewardQualityType.VioletQuality ? Palette.Cream : Palette.Ink;
+    }
+
     /// <summary>An icon and a figure in a well of the paper. Returns the figure, whose parent is the well.</summary>
     public static Label Amount(this Node parent, string icon, float x = 0, float y = 0, float width = 260, float height = 68)
     {

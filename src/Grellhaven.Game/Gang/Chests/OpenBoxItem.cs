@@ -24,7 +24,7 @@ public sealed class OpenBoxItem : StackCell
         var stack = ShowStack<UIBox>();
         box.Show(BoxManager.Instance.boxs[stack.quality - 1], stack.quality);
         _name.Text = LanguageManager.inst.GetTxt($"chest.quality.{stack.quality}");
-        _name.Color = ColorUtils.Quality2Color(stack.quality);
+        _name.InQualityColor(stack.quality);
 
         var contents = StringUtils.StringSplitValue(TableBoxChancesList.inst.list[stack.id - 1].probability, ',', '_');
         foreach (var (i, slot) in equipmentList.Index())

@@ -26,7 +26,7 @@ public sealed class EquipmentItem : DynamicInfinityItem
         var row = EquipmentManager.Row(stack.id);
         slot.Show(equipment.Icon(stack.id), row.grade);
         _name.Text = LanguageManager.inst.GetTxt(row.equip_name);
-        _name.Color = ColorUtils.Quality2Color(row.grade);
+        _name.InQualityColor(row.grade);
         count.Text = $"x{stack.count}";
         describe1.Text = LanguageManager.inst.GetTxt(row.equip_desc);
         describe2.Text = $"+{FloatText.General(row.attr_value / EquipmentManager.OnePercent)}%";

@@ -17,7 +17,7 @@ public sealed class MemberCard : Component
         var gang = TeamManager.Instance;
         slot.Show(gang.heads[member._nameId - 1], member.quality);
         _name.Text = LanguageManager.inst.GetTxt(gang.teamNames[member._nameId - 1]);
-        _name.Color = ColorUtils.Quality2Color(member.quality);
+        _name.InQualityColor(member.quality);
         lv.Text = $"LV.{member.teamLv}";
         string attack = gang.Aggressivity(member.teamLv, member.star, member.quality, member.teamType, false);
         attributeCount.Text = inFull ? attack : Unit2String.StringToUnit(attack, false);
