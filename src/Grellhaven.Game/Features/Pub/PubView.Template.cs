@@ -10,12 +10,14 @@ public sealed partial class PubView
     /// <summary>Where each regular's feet are, from the middle of the room.</summary>
     static readonly Vector2[] Spots = [new(0, -56), new(-212, -36), new(220, -22), new(-130, -332), new(120, -332)];
 
-    static readonly Color Unmet = new(0.2f, 0.14f, 0.12f);
+    static readonly Color Unmet = new(0.07f, 0.04f, 0.04f);
 
     [Template("View/PubView")]
     static PubView Build() => Kit.Dialog<PubView>("Pub", height: 970, width: 668, build: (view, body) =>
     {
+        body.Panel("ui/rounded", 650, 830, y: 34).Tinted(Palette.Ink);
         var room = body.Picture("pub/room", y: 34).Node;
+        room.Clips = true;
         for (int skill = 1; skill <= PubManager.Skills; skill++)
         {
             view.BuildRegular(Seat(room, $"Skill{skill}", skill), skill);

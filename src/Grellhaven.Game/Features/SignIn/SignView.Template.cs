@@ -5,6 +5,9 @@ public sealed partial class SignView
     const string TickName = "Tick";
     const float CardWidth = 180, CardHeight = 206, Gap = 10;
 
+    /// <summary>Heaps of coins and diamonds have no frame, and fill its room.</summary>
+    const float UnframedScale = 1.6f;
+
     [Template("View/SignView")]
     static SignView Build() => Kit.Dialog<SignView>("Daily gifts", height: 900, (view, body) =>
     {
@@ -12,14 +15,16 @@ public sealed partial class SignView
         for (int i = 0; i < Week - 1; i++)
         {
             var card = Card(body, i + 1, CardWidth, CardHeight, x: (i % 3 - 1) * (CardWidth + Gap), y: 156 - i / 3 * (CardHeight + Gap));
-            view.FillCard(card, DayLabel(card, i + 1, x: 0, y: 76), card.Slot(116, y: 6), card.Value(26, y: -70, width: CardWidth - 24));
+            view.FillCard(card, DayLabel(card, i + 1, x: 0, y: 76), card.Slot(106, y: 0), card.Value(26, y: -72, width: CardWidth - 24));
         }
 
         // The last day has the best gift, and a row to itself.
         var last = Card(body, Week, 3 * CardWidth + 2 * Gap, 190, x: 0, y: -268);
-        last.Picture("fx/rays", y: 3, width: 176).Tinted(Palette.Gold);
-        last.Particles(EffectRecipes.Twinkle(260, 130));
-        view.FillCard(last, DayLabel(last, Week, x: -178, y: 3), last.Slot(144, y: 3), last.Value(44, x: 178, y: 3, width: 160));
+        var shine = last.Group("Shine", y: 3, width: last.Size.X - 12, height: 174);
+        shine.Clips = true;
+        shine.Particles(EffectRecipes.Rays(520));
+        last.Text("Grand prize", 26, x: 178, y: 28, width: 180).Outlined(Palette.Gold);
+        view.FillCard(last, DayLabel(last, Week, x: -178, y: 3), last.Slot(144, y: 3), last.Value(40, x: 178, y: -20, width: 160));
 
         view.eff = body.Particles(EffectRecipes.Glow(190));
         view.hint = body.Value(24, y: -398, width: 560);

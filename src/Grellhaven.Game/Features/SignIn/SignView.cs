@@ -39,7 +39,9 @@ public sealed partial class SignView : UIView
         foreach (var (i, sign) in signs.Take(Week).Index())
         {
             var picture = PictureOf(sign);
-            slotList[i].Show(picture, IsEquipment(sign.rewardType) || sign.rewardType == RewardType.Team5 ? (int)Gold : 0);
+            bool isFramed = IsEquipment(sign.rewardType) || sign.rewardType == RewardType.Team5;
+            slotList[i].Show(picture, isFramed ? (int)Gold : 0);
+            slotList[i].Item.Node.Scale = isFramed ? 1 : UnframedScale;
             countList[i].Text = picture is null ? "" : sign.rewardType == RewardType.TimeCoin ? sign.display + LanguageManager.inst.GetTxt("min") : sign.display;
             UiUtils.SetOnClick(dayBtn[i], _ => Claim(i));
         }
@@ -51,7 +53,7 @@ public sealed partial class SignView : UIView
     {
         bool isClaimedToday = Data._Sign == 1, isWaiting = !isClaimedToday && IsSign();
         eff.SetActive(false);
-        hint.Text = isWaiting ? LanguageManager.inst.GetTxt("Tap today's gift") : LanguageManager.inst.GetTxt("Come back tomorrow");
+        hint.Text = IsSign() ? LanguageManager.inst.GetTxt("Tap today's gift") : LanguageManager.inst.GetTxt("Come back tomorrow");
         foreach (var (i, row) in TableDailyList.inst.list.Take(Week).Index())
         {
             bool isNext = row.times == Data.Days;

@@ -51,7 +51,7 @@ public sealed partial class TaskView
 
     void Pay(int times)
     {
-        // The plain claim can be tapped in the moment between a video and its reward.
+        // The task may have been replaced between a video and its reward.
         if (TaskManager.State != TaskState.Complete)
             return;
 

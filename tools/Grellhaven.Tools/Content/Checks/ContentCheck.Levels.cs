@@ -99,8 +99,8 @@ public sealed partial class ContentCheck
             6 => index >= OpeningRow(TimedIncomeGate) && task.value2 == 1,
             7 => true,
 
-            // Progress keeps only its displayed digits: a purse must move the last of them.
-            8 => Value((level.monsterRewardValue1, level.monsterRewardCompany1)) >= Value((0.1f, task.value2Unit)),
+            // Progress keeps seven digits, and a purse must count well within them.
+            8 => Value((level.monsterRewardValue1, level.monsterRewardCompany1)) >= Value((task.value2 / 10_000, task.value2Unit)),
             _ => false,
         };
     }

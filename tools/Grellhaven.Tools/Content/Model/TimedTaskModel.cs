@@ -30,7 +30,7 @@ public static class TimedTaskModel
         (Counted(Kind.TimedIncome, "income", 1, SettingsModel.TimedIncomePause), From(UnlockModel.TimedIncome, 2)),
         (Counted(Kind.Boss, "boss", 1, 900), From(1, 16)),
         .. Enumerable.Range(1, 5).Select(Hiring),
-        .. Enumerable.Range(1, Balance.Levels).Where(CanCountRobbing).Select(Robbing),
+        .. Enumerable.Range(1, Balance.Levels).Select(Robbing),
     ];
 
     public static IReadOnlyList<TableNewTask> Tasks { get; } = [.. Offered.Select((offer, i) => Numbered(offer.Task, i + 1))];
@@ -61,15 +61,10 @@ public static class TimedTaskModel
 
     static (TableNewTask, Func<int, double>) Robbing(int level)
     {
-        var target = RobbingTarget(level);
+        var target = Cell.Shown(Balance.Purse(level) * Balance.ParPursesPerMinute[level] * RobbingMinutes);
         var task = new TableNewTask { type = (int)Kind.Coins, value1 = RobbingSeconds, value2 = target.value, value2Unit = target.company, desc = "task.coins" };
         return (task, offeredAt => offeredAt == level ? 20 : 0);
     }
-
-    static CoinCompany RobbingTarget(int level) => Cell.Shown(Balance.Purse(level) * Balance.ParPursesPerMinute[level] * RobbingMinutes);
-
-    /// <summary>Progress keeps only its displayed digits, so one purse must be enough to move the last of them.</summary>
-    static bool CanCountRobbing(int level) => Balance.Purse(level) >= Math.Pow(10, (int)Unit2String.UType(RobbingTarget(level).company) - 1);
 
     static TableNewTask Numbered(TableNewTask task, int id)
     {
