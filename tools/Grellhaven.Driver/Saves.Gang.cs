@@ -8,7 +8,7 @@ public static partial class Saves
         (() => Data.LeadLv = Math.Max(Data.LeadLv, 60))
         + Gang(() =>
         [
-            Member(17, level: 42, star: 2, deployed: true), Member(14, level: 38, star: 1, deployed: true), Member(9, level: 25, star: 3),
+            Member(17, level: 42, star: 2, deployed: true), Member(14, level: 40, star: 1, deployed: true), Member(9, level: 25, star: 3),
             Member(6, level: 12), Member(5, level: 3), Member(7), Member(1),
         ])
         + Recruits((19, 1), (10, 2), (8, 1), (3, 4))

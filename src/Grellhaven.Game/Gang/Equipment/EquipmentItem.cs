@@ -15,7 +15,7 @@ public sealed class EquipmentItem : DynamicInfinityItem
         row.slot = node.Slot(90, x: -264, y: 3);
         row._name = node.Value(28, x: -32, y: 22, width: 350, align: Align.Left).Outlined();
         row.describe2 = node.Value(26, x: -165, y: -18, width: 84, align: Align.Left).Tinted(Palette.Green);
-        row.describe1 = node.Value(22, x: 18, y: -18, width: 270, align: Align.Left);
+        row.describe1 = node.Value(22, x: 12, y: -18, width: 270, align: Align.Left);
         row.count = node.Plaque(124, x: 238, y: 3, size: 30);
     });
 

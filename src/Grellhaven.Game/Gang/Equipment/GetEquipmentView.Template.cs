@@ -37,7 +37,7 @@ public sealed partial class GetEquipmentView
     static BonusLine BuildLine(Node lines, Bonus bonus, string icon, string key)
     {
         var line = lines.Group("Line", width: 520, height: 48);
-        line.Icon(icon, 42, x: -236);
-        return new(line, line.Value(27, x: 28, width: 460, align: Align.Left), bonus, key);
+        line.Icon(icon, 42, x: -180);
+        return new(line, line.Value(28, x: 62, width: 412, align: Align.Left), bonus, key);
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class TeamStarView
         body.Picture("illustrations/star-up", y: 418);
 
         view.card = MemberCard.Build(body, portrait: 136, width: 396, left: -290, y: 274);
-        view.describe = body.Panel("ui/inset", 180, 128, x: 200, y: 274).Node.Value(20, width: 164, height: 116);
+        view.describe = body.Panel("ui/inset", 180, 128, x: 200, y: 274).Node.Value(21, width: 152, height: 116);
         view.nextStar = NextStarPanel.Build(body, y: 136);
 
         view.bar = body.Bar(330, x: -125, y: 34, colour: "green", height: 36);

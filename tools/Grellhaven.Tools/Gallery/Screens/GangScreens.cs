@@ -7,7 +7,8 @@ static class GangScreens
     [Screen("gang")]
     static void Gang(Studio studio)
     {
-        var game = studio.Launch(Wealthy + Saves.Gang(() => [Saves.Member(18, level: 4), Saves.Member(19, level: 2, star: 1), Saves.Member(20), Saves.Member(19, star: 2), Saves.Member(13, star: 1)]));
+        var game = studio.Launch(Wealthy + Saves.Gang(() =>
+            [Saves.Member(18, level: 4), Saves.Member(19, level: 2, star: 1), Saves.Member(20), Saves.Member(19, star: 2), Saves.Member(13, star: 1)]));
         game.OpenRoster();
         studio.Shoot("roster");
 
@@ -15,11 +16,8 @@ static class GangScreens
         studio.Shoot("star-up-too-early");
 
         game.Back().Tap(game.RosterRow(1).pardlowBtn).Wait(0.3f);
-        TeamManager.Instance.tableTeams[1].teamLv = 45;
         TableTeamAttributesList.inst.list.ForEach(row => row.starUpPro = 100);
-        var dialog = UICanvas.Instance.starView!;
-        dialog.Init(1, true);
-        game.Wait(0.1f).Tap(dialog.upgradeBtn.Node);
+        game.Tap(UICanvas.Instance.starView!.upgradeBtn.Node);
         studio.Shoot("star-up-offer");
 
         game.Tap(game.Main.surpriseView!.closeBtn);
