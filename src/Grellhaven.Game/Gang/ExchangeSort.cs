@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using System.Runtime.CompilerServices;
 
 namespace Grellhaven;
 
@@ -11,21 +11,31 @@ public static class ExchangeSort
     /// <summary>Sorts in place, highest key first, and returns the list.</summary>
     public static List<T> Descending<T>(List<T> list, Func<T, int> key)
     {
-        var entries = CollectionsMarshal.AsSpan(list);
-        var keys = CollectionsMarshal.AsSpan(list.ConvertAll(entry => key(entry)));
-        for (int i = 0; i < keys.Length - 1; i++)
-        {
-            // Leaping to the next higher key with a vector search keeps a gang of thousands well within a frame.
-            for (int j = i; keys[(j + 1)..].IndexOfAnyExceptInRange(int.MinValue, keys[i]) is var gap and >= 0;)
-            {
-                j += gap + 1;
-                (keys[i], keys[j]) = (keys[j], keys[i]);
-                (entries[i], entries[j]) = (entries[j], entries[i]);
-            }
-        }
+        T[] entries = [.. list];
+        int[] order = Order(Array.ConvertAll(entries, entry => key(entry)));
+        for (int i = 0; i < order.Length; i++)
+            list[i] = entries[order[i]];
         return list;
     }
 
     /// <summary>Sorts in place, lowest key first, and returns the list.</summary>
     public static List<T> Ascending<T>(List<T> list, Func<T, int> key) => Descending(list, entry => -key(entry));
+
+    /// <summary>Which entry ends at each place. A gang of a thousand means half a million steps, so they handle bare numbers and are compiled in full at once.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static int[] Order(int[] keys)
+    {
+        int[] order = [.. Enumerable.Range(0, keys.Length)];
+        for (int i = 0; i < keys.Length - 1; i++)
+        {
+            var (key, entry) = (keys[i], order[i]);
+            for (int j = i + 1; j < keys.Length; j++)
+            {
+                if (keys[j] > key)
+                    (key, keys[j], entry, order[j]) = (keys[j], key, order[j], entry);
+            }
+            order[i] = entry;
+        }
+        return order;
+    }
 }

@@ -3,6 +3,7 @@ namespace Grellhaven;
 /// <summary>The chest dialog, where chests are opened or sold.</summary>
 public sealed partial class BoxEmployView : StackDialog<UIBox>
 {
+    public DynamicInfinityListRenderer boxDl => list;
     public PushButton openBtn => payButton;
     public PushButton sellBtn => sellButton;
 

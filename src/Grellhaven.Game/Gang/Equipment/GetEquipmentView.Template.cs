@@ -20,6 +20,7 @@ public sealed partial class GetEquipmentView
             BuildLine(lines, Bonus.Speed, "icons/speed", "<color=#ffebb6>Speed</color><color=#8cf558>{0} %</color>"),
             BuildLine(lines, Bonus.Coins, "icons/coin", "<color=#ffebb6>Number of coins robbery</color><color=#8cf558> {0} %</color>"));
         view.okBtn = body.Button("OK", y: -304).Named("OkBtn");
+        view.closeBtn = body.CloseButton();
         view.eff = body.Effect(EffectRecipes.Confetti, y: 160);
 
         var screen = body.Parent!;

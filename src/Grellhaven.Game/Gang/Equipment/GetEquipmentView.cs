@@ -5,7 +5,7 @@ public sealed partial class GetEquipmentView : UIView
 {
     const float GrowSeconds = 0.3f;
 
-    public Node okBtn = null!;
+    public Node okBtn = null!, closeBtn = null!;
 
     /// <summary>The results, hidden while the chest falls.</summary>
     public Node info = null!;
@@ -51,6 +51,7 @@ public sealed partial class GetEquipmentView : UIView
     protected override void Start()
     {
         CloseOn(okBtn);
+        CloseOn(closeBtn);
         foreach (var falling in openBoxEffList)
         {
             falling.EventRaised += Burst;

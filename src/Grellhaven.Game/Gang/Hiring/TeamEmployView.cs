@@ -3,6 +3,7 @@ namespace Grellhaven;
 /// <summary>The hire screen, where waiting recruits are hired or sent away.</summary>
 public sealed partial class TeamEmployView : StackDialog<UITeam>
 {
+    public DynamicInfinityListRenderer teamDl => list;
     public PushButton employBtn => payButton;
     public PushButton dismissBtn => sellButton;
 
@@ -17,6 +18,12 @@ public sealed partial class TeamEmployView : StackDialog<UITeam>
     public void Init(bool flag)
     {
         Ads_Manager.instance.ShowInterstitial(Ads_Manager.InterstitialType.UIView, true);
+        Refrsh(flag);
+    }
+
+    /// <summary>Redraws the current tab, or without <paramref name="flag"/> starts over.</summary>
+    public void Refrsh(bool flag)
+    {
         if (flag)
             SetBtn(Tab, false);
         else

@@ -34,7 +34,7 @@ public class ChestTests
     {
         const int Held = 42;
         using var game = Open((1, Held));
-        for (int number = Held; number >= 1; number--)
+        foreach (int number in Enumerable.Range(1, Held / 2).SelectMany(low => new[] { low + Held / 2, low }))
         {
             game.Slide(Dialog.slider, (number - 0.5f) / Held);
             Assert.Equal(($"x{number}", $"{number * Chests.Hire(1)}"), (Dialog.count.Text, Dialog.openBtn.Price.Text));
@@ -52,7 +52,7 @@ public class ChestTests
     {
         using var game = Open((1, 4));
         TableBoxChancesList.inst.list[0].probability = "1_1.1";
-        (Data.TaskType, Data.TaskState, Data.TaskTotalNum, Data.TaskTime) = ((int)TaskType.OpenBox, (int)TaskState.Running, 9, 100);
+        (Data.TaskType, Data.TaskState, Data.TaskTotalNum, Data.TaskUnLock) = ((int)TaskType.OpenBox, (int)TaskState.Time, 9, 1);
         int announced = 0;
         EventDispatcher.AddListener("OnOpenBox", _ => announced++);
 
@@ -91,7 +91,7 @@ public class ChestTests
     {
         using var game = Open((3, 1), (1, 1));
 
-        game.Tap(game.Cell<OpenBoxItem>(Dialog.list, 1)).Tap(Dialog.sellBtn.Node).Tap(Dialog.openBtn.Node).QuitAndRelaunch();
+        game.Tap(game.Cell<OpenBoxItem>(Dialog.boxDl, 1)).Tap(Dialog.sellBtn.Node).Tap(Dialog.openBtn.Node).QuitAndRelaunch();
 
         Assert.Equal(Purse + Chests.DisMiss(1) - Chests.Hire(3), Data.Diamonds);
         Assert.Equal(3, EquipmentManager.Row(Assert.Single(Pieces).id).grade);

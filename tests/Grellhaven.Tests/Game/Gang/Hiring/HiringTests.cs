@@ -18,7 +18,7 @@ public class HiringTests
     public void A_hire_is_paid_at_the_tap_and_joins_when_its_popup_closes()
     {
         using var game = Open((6, 5));
-        (Data.TaskType, Data.TaskTeamquality, Data.TaskState, Data.TaskTotalNum, Data.TaskTime) = ((int)TaskType.RecruitTeam, 2, (int)TaskState.Running, 9, 100);
+        (Data.TaskType, Data.TaskTeamquality, Data.TaskState, Data.TaskTotalNum, Data.TaskUnLock) = ((int)TaskType.RecruitTeam, 2, (int)TaskState.Time, 9, 1);
         int price = 3 * Gang.Hire(2, 0);
 
         game.Slide(Dialog.slider, 0.5f);
@@ -30,7 +30,7 @@ public class HiringTests
 
         game.Tap(UICanvas.Instance.getView!.okBtn);
         Assert.Equal([6, 6, 6], Hired);
-        Assert.Equal(("x2", "x1"), (game.Cell<TeamHeadItem>(Dialog.list, 0).count.Text, Dialog.count.Text));
+        Assert.Equal(("x2", "x1"), (game.Cell<TeamHeadItem>(Dialog.teamDl, 0).count.Text, Dialog.count.Text));
         Assert.False(Owed.Any);
     }
 
@@ -53,7 +53,7 @@ public class HiringTests
         using var game = Open((6, 1), (1, 2));
         LeadManager.Instance.LeadRow.ui_teamCount = 9;
 
-        game.Tap(game.Cell<TeamHeadItem>(Dialog.list, 1)).Tap(Dialog.freeBtn.Node);
+        game.Tap(game.Cell<TeamHeadItem>(Dialog.teamDl, 1)).Tap(Dialog.freeBtn.Node);
         Gang.AddUITeam(17, 5, 0);
         game.WaitForAdvert().Back();
 
