@@ -52,7 +52,8 @@ public class ChestTests
     {
         using var game = Open((1, 4));
         TableBoxChancesList.inst.list[0].probability = "1_1.1";
-        (Data.TaskType, Data.TaskState, Data.TaskTotalNum, Data.TaskUnLock) = ((int)TaskType.OpenBox, (int)TaskState.Time, 9, 1);
+        (Data.TaskType, Data.TaskState, Data.TaskTotalNum, Data.TaskTime) = ((int)TaskType.OpenBox, (int)TaskState.Time, 9, 100);
+        Data.TaskUnLock = 1;
         int announced = 0;
         EventDispatcher.AddListener("OnOpenBox", _ => announced++);
 

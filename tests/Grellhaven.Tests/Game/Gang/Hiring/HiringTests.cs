@@ -18,7 +18,8 @@ public class HiringTests
     public void A_hire_is_paid_at_the_tap_and_joins_when_its_popup_closes()
     {
         using var game = Open((6, 5));
-        (Data.TaskType, Data.TaskTeamquality, Data.TaskState, Data.TaskTotalNum, Data.TaskUnLock) = ((int)TaskType.RecruitTeam, 2, (int)TaskState.Time, 9, 1);
+        (Data.TaskType, Data.TaskTeamquality, Data.TaskState, Data.TaskTotalNum, Data.TaskTime) = ((int)TaskType.RecruitTeam, 2, (int)TaskState.Time, 9, 100);
+        Data.TaskUnLock = 1;
         int price = 3 * Gang.Hire(2, 0);
 
         game.Slide(Dialog.slider, 0.5f);

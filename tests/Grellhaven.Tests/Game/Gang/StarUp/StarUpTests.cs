@@ -42,7 +42,11 @@ public class StarUpTests
         TeamManagerTests.Exchange(expected, (a, b) => b.star < a.star);
         TeamManagerTests.Exchange(expected, (a, b) => a.star == b.star && b.teamLv < a.teamLv);
         var counts = (
-            from i4 in UpTo(4) from i3 in UpTo(3) from i2 in UpTo(2) from i1 in UpTo(1) from i0 in UpTo(0)
+            from i4 in UpTo(4)
+            from i3 in UpTo(3)
+            from i2 in UpTo(2)
+            from i1 in UpTo(1)
+            from i0 in UpTo(0)
             let each = new[] { i0, i1, i2, i3, i4 }
             where each.Select((count, star) => count * TeamManager.Instance.StarZroe(star)).Sum() == 15
             select each).First();
