@@ -209,6 +209,7 @@ public sealed partial class Driver : IDisposable
         World = new World(new Host
         {
             DataFolder = DataFolder == "" ? null : DataFolder,
+            DefersSaves = true,
             Assets = Repository.Assets,
             Text = Fonts,
             Shell = Shell,

@@ -58,9 +58,9 @@ sealed class Stage
         var toCanvas = node.LocalToParent * parentToCanvas;
         alpha *= node.Alpha;
         order = node.SortingOrder ?? order;
-        for (int i = 0; i < node.Components.Count; i++)
+        foreach (var component in node.ComponentSpan)
         {
-            if (node.Components[i] is Graphic { IsLive: true } graphic && (graphic.TakesTouches || !touchableOnly))
+            if (component is Graphic { IsLive: true } graphic && (graphic.TakesTouches || !touchableOnly))
             {
                 keys.Add((long)order << 32 | (uint)entries.Count);
                 entries.Add(new(graphic, toCanvas, alpha, clip));
@@ -69,9 +69,9 @@ sealed class Stage
 
         if (node.Clips)
             clip = clip.Intersect(node.Rect.Transform(toCanvas));
-        for (int i = 0; i < node.Children.Count; i++)
+        foreach (var child in node.ChildSpan)
         {
-            if (node.Children[i] is { ActiveInScene: true } child)
+            if (child.ActiveInScene)
                 Visit(child, toCanvas, alpha, clip, order, touchableOnly);
         }
     }

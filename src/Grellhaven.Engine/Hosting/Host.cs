@@ -8,6 +8,9 @@ public sealed record Host
     /// <summary>Where the player's files are kept; null for a world that keeps nothing.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>Whether commits stay off the disk until the store is flushed, as it is when the world ends. For worlds that play hours in seconds.</summary>
+    public bool DefersSaves { get; init; }
+
     public required Assets Assets { get; init; }
     public required ITextMeasure Text { get; init; }
     public required IShell Shell { get; init; }

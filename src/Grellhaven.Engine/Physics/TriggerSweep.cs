@@ -40,7 +40,7 @@ sealed class TriggerSweep
         foreach (var zone in zones)
         {
             var area = zone.Before!.Value;
-            bool wasInside = mover.Inside.Remove(zone);
+            bool wasInside = mover.Inside.Count > 0 && mover.Inside.Remove(zone);
             if (!wasInside && Entry(before, now.Min - before.Min, area) is { } when)
                 meetings.Add(new(when, mover, zone));
             if (now.Overlaps(area))

@@ -51,7 +51,16 @@ public sealed partial class Node
 
     public Vector2 WorldScale => Parent is null ? LocalScale : LocalScale * Parent.WorldScale;
 
-    public Matrix3x2 LocalToWorld => Parent is null ? LocalToParent : LocalToParent * Parent.LocalToWorld;
+    public Matrix3x2 LocalToWorld
+    {
+        get
+        {
+            var toWorld = LocalToParent;
+            for (var above = Parent; above is not null; above = above.Parent)
+                toWorld *= above.LocalToParent;
+            return toWorld;
+        }
+    }
 
     internal Matrix3x2 LocalToParent
     {
@@ -65,7 +74,12 @@ public sealed partial class Node
 
     Vector2 AnchorOffset => Anchor is { } anchor && Parent is { } parent ? (anchor - parent.Pivot) * parent.Size : Vector2.Zero;
 
-    public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, LocalToWorld);
+    public Vector2 ToWorld(Vector2 local)
+    {
+        for (var node = this; node is not null; node = node.Parent)
+            local = node.Rotation == 0 ? local * node.LocalScale + node.LocalPosition : Vector2.Transform(local, node.LocalToParent);
+        return local;
+    }
 
     /// <summary>A world point in this node's units; the origin while the node is scaled to nothing.</summary>
     public Vector2 ToLocal(Vector2 world) => Matrix3x2.Invert(LocalToWorld, out var inverse) ? Vector2.Transform(world, inverse) : Vector2.Zero;

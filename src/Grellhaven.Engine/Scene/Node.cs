@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Grellhaven.Engine;
 
 /// <summary>
@@ -26,6 +28,10 @@ public sealed partial class Node(string name)
 
     /// <summary>The names from the top of the tree down to this node.</summary>
     public string Path => Parent is null or { isRoot: true } ? Name : $"{Parent.Path}/{Name}";
+
+    // For the walks of every frame, which change nothing and cannot afford an interface call for each item.
+    internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(children);
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
 
     /// <summary>The first active node of this name anywhere in the scene, nearest to the top first.</summary>
     public static Node? FindInScene(string name)
@@ -129,7 +135,11 @@ public sealed partial class Node(string name)
 
         void Collect(Node node)
         {
-            found.AddRange(node.components.OfType<T>());
+            foreach (var component in node.components)
+            {
+                if (component is T match)
+                    found.Add(match);
+            }
             foreach (var child in node.children)
             {
                 if (!child.IsDestroyed && (includeInactive || child.Active))

@@ -17,7 +17,7 @@ public sealed class World
     {
         Host = host;
         Random = new Random(seed);
-        Store = new KeyValueStore(host.DataFolder is { } folder ? Path.Combine(folder, "save.json") : null, Log);
+        Store = new KeyValueStore(host.DataFolder is { } folder ? Path.Combine(folder, "save.json") : null, Log, host.DefersSaves);
         Root = new Node("Scene");
         Root.BecomeRoot();
         Input = new Input(this);

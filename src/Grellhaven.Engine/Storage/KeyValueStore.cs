@@ -6,12 +6,12 @@ namespace Grellhaven.Engine;
 /// Numbers and texts under keys. Changes stay in memory until <see cref="Commit"/>, so the game decides which
 /// moments are fit to be on disk. A value of the wrong kind reads as its default.
 /// </summary>
-public sealed class KeyValueStore(string? path, LogBook log)
+public sealed class KeyValueStore(string? path, LogBook log, bool defersWrites = false)
 {
     readonly record struct Value(double Number, string? Text);
 
     readonly Dictionary<string, Value> values = [];
-    readonly SaveFile? file = path is null ? null : new SaveFile(path, log);
+    readonly SaveFile? file = path is null ? null : new SaveFile(path, log, defersWrites);
     bool changed;
 
     public bool Has(string key) => values.ContainsKey(key);

@@ -3,7 +3,8 @@ using System.Text.Json;
 namespace Grellhaven.Engine;
 
 /// <summary>A file that is only ever replaced whole, off the caller's thread, with the good copy before it kept beside it.</summary>
-sealed class SaveFile(string path, LogBook log)
+/// <param name="isDeferred">Writes only when flushed, and does not wait for the disk.</param>
+sealed class SaveFile(string path, LogBook log, bool isDeferred)
 {
     readonly Lock gate = new();
     readonly string backup = path + ".bak";
@@ -41,7 +42,7 @@ sealed class SaveFile(string path, LogBook log)
     {
         lock (gate)
         {
-            if (pending is not null)
+            if (pending is not null && !isDeferred)
                 writer = writer.ContinueWith(_ => WritePending(), TaskScheduler.Default);
         }
     }
@@ -67,7 +68,7 @@ sealed class SaveFile(string path, LogBook log)
             using (var stream = File.Create(temporary))
             {
                 stream.Write(contents());
-                stream.Flush(flushToDisk: true);
+                stream.Flush(flushToDisk: !isDeferred);
             }
             if (File.Exists(path))
                 File.Replace(temporary, path, backup);
