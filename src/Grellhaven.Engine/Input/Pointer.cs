@@ -25,6 +25,9 @@ public sealed class Pointer
 
     /// <summary>The position in a node's own units.</summary>
     public Vector2 In(Node node) => node.ToLocal(Position / Canvas.UnitsPerWorldUnit);
+
+    /// <summary>Lifting this finger will click nothing.</summary>
+    public void CancelClick() => Clicked = null;
 }
 
 /// <summary>Hears presses on its node and on what lies below it.</summary>

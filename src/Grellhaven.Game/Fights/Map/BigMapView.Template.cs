@@ -2,6 +2,149 @@ namespace Grellhaven;
 
 public sealed partial class BigMapView
 {
+    const string CloseUpArt = "map close-up";
+    const float ClosestZoom = 1.4f, KeySpeed = 700, PinBob = 14;
+
+    /// <summary>The smallest zoom at which a close-up still fills the screen.</summary>
+    const float WidestCloseUpZoom = 0.83f;
+
+    static readonly Vector2 PinOverTown = new(0, 108), PinOverLevel = new(0, 34), PinBeforeLevel = new(-96, -10);
+
+    /// <summary>Keeps rough copies of the large pictures, which stand in for the moment that the sharp ones take to draw.</summary>
+    public static void KeepArtReady()
+    {
+        Preload.Keep("map", [Picture.Load(MapLayout.World.Picture)], detail: 0.5f);
+        Preload.Keep("map clouds", MapLayout.Covers.Select((_, i) => Picture.Load(CoverPicture(i))), detail: 0.25f);
+    }
+
     [Template("View/BigMapView")]
-    static BigMapView Build() => Unbuilt.Dialog<BigMapView>(); // UNBUILT
+    static BigMapView Build() => Kit.Screen<BigMapView>((view, screen) =>
+    {
+        view.bigMap = Map(screen, "BigMap", MapLayout.World, WholeWorldZoom);
+        view.unLockList = Covers(view.bigMap.target);
+        view.levelMapList = [.. MapLayout.World.Stops.Select((_, i) => Town(view.bigMap.target, i))];
+        view.locationButton = CornerButton(view.bigMap, "icons/target", x: 296).Named("LocationBtn");
+        (view.smallMap1, view.smallLevelMap1List, view.back2BigMap1) = CloseUp(screen, 1);
+        (view.smallMap2, view.smallLevelMap2List, view.back2BigMap2) = CloseUp(screen, 2);
+
+        view.ring = screen.Picture("map/town-ring").Node;
+        view.pin = screen.Group("Pin");
+        view.pin.Picture("map/town-current").Node.Pivot = new(0.5f, 0);
+
+        view.title = screen.Panel("ui/board", 400, 84, y: 584).Named("Title").Node.Value(36, y: 3, width: 320).Outlined();
+        view.closeButton = screen.Picture("ui/button-close", 306, 586, width: 80).Touchable().Named("CloseBtn").Node;
+
+        var progress = screen.Panel("ui/board", 440, 108, y: -570).Named("Progress").Node;
+        progress.Text("map.progress", 23, x: -36, y: 23, width: 290).Outlined();
+        view.boxBar = progress.Bar(290, x: -36, y: -13, height: 34);
+        view.barText = view.boxBar.Node.Value(22).Outlined();
+        progress.Icon("icons/chest", 92, x: 152, y: 8);
+    });
+
+    static TouchUtils Map(Node screen, string name, MapLayout layout, float widestZoom)
+    {
+        var window = screen.TouchArea(name, Canvas.Width, Canvas.Height);
+        return window.Add(new TouchUtils
+        {
+            target = window.Picture(layout.Picture).Named("map").Node,
+            minDistance = widestZoom,
+            maxDistance = ClosestZoom,
+            xSpeed = KeySpeed,
+            ySpeed = KeySpeed,
+            OpenMove = true,
+            OpenZoom = true,
+        });
+    }
+
+    static Node CornerButton(TouchUtils map, string icon, float x) => map.Node.RoundButton(icon, x, y: -570, size: 100);
+
+    static string CoverPicture(int index) => $"map/cover-{index + 2}";
+
+    static List<Node> Covers(Node map)
+    {
+        var covers = new Node[MapLayout.Covers.Length];
+
+        // From north to south, so that each bank of clouds overlaps the one behind it.
+        foreach (int i in (ReadOnlySpan<int>)[3, 0, 2, 1])
+        {
+            var place = MapLayout.World.Local(MapLayout.Covers[i]);
+            covers[i] = map.Picture(CoverPicture(i), place.X, place.Y).Touchable().Named($"Level{i + 2}").Node;
+            covers[i].Text(StringConst.UnLockNameList[i + 1], 72, y: -44, width: 600).Outlined();
+        }
+        return [.. covers];
+    }
+
+    static LevelMap Town(Node map, int index)
+    {
+        // The pictures' sites lie below their middles.
+        const float Lift = 42;
+
+        var layout = MapLayout.World;
+        var (ridden, ahead) = (Steps(map, layout, index, "map/step"), Steps(map, layout, index, "map/step-locked"));
+        var site = layout.Site(index);
+        var node = map.Group($"Town{index + 1}", site.X, site.Y);
+        return node.Add(new LevelMap
+        {
+            UnLevelUpBar = ridden,
+            LevelUpBar = ahead,
+            Bg = node.Panel("fx/glow", 250, 120).Tinted(Palette.Ink.Faded(0.3f)).Named("BG").Node,
+            LockImage = node.Picture($"map/towns/town-{index + 1}", y: Lift).Touchable().Named("Image").Node,
+            UnLockImage = node.Picture($"map/towns/town-{index + 1}-locked", y: Lift).Named("Image (1)").Node,
+            BoxImage = node.Picture("map/town-reward", y: Lift).Touchable().Named("Box").Node.Add<Beckon>().Node,
+            LevelNameText = node.Plaque(150, y: -62),
+            UnLockLevelNameText = LockedPlate(node, 150, y: -62),
+        });
+    }
+
+    static (TouchUtils Map, List<SmallLevelMap> Levels, Node BackButton) CloseUp(Node screen, int number)
+    {
+        var layout = MapLayout.CloseUps[number - 1];
+        var map = Map(screen, $"SmallMap{number}", layout, WidestCloseUpZoom);
+        return (map, [.. layout.Stops.Select((_, i) => Level(map.target, layout, i))], CornerButton(map, "icons/map", x: 296).Named("BackBtn"));
+    }
+
+    static SmallLevelMap Level(Node map, MapLayout layout, int index)
+    {
+        Steps(map, layout, index, "map/step");
+        var ahead = Steps(map, layout, index, "map/step-locked");
+        string marker = layout.LeadsOn(index) ? "map/level" : "map/level-boss";
+        var site = layout.Site(index);
+        var node = map.Group("Level", site.X, site.Y);
+        return node.Add(new SmallLevelMap
+        {
+            LevelUpBar = ahead,
+            LockImage = node.Picture(marker).Named("Lock").Node,
+            UnLockImage = node.Picture(marker + "-locked").Named("UnLock").Node,
+            LockNameText = node.Plaque(124, y: -64, size: 26),
+            UnLockNameText = LockedPlate(node, 124, y: -64, size: 26),
+        });
+    }
+
+    static Label LockedPlate(Node parent, float width, float y, float size = 22)
+    {
+        var label = parent.Plaque(width, y: y, size: size).Tinted(Color.Hex("#d8d4c8"));
+        label.Node.Parent!.Require<Image>().Color = new(0.56f, 0.62f, 0.76f, 1);
+        return label;
+    }
+
+    /// <summary>A row of dots along the way from a stop to the next, under everything else on the map; null where the stop has none.</summary>
+    static Node? Steps(Node map, MapLayout layout, int stop, string dot)
+    {
+        if (!layout.LeadsOn(stop))
+            return null;
+        var steps = map.Group("Steps");
+        for (int i = 0; i < 6; i++)
+        {
+            var place = layout.Along(stop, 0.25f + i * 0.1f);
+            steps.Picture(dot, place.X, place.Y);
+        }
+        steps.SetSiblingIndex(map.Children.TakeWhile(child => child != steps && child.Name == steps.Name).Count());
+        return steps;
+    }
+
+    /// <summary>Lets a waiting chest swell and shrink.</summary>
+    sealed class Beckon : Component
+    {
+        protected override void Update() => Node.Scale = 1.04f + 0.06f * (float)Math.Sin(Time.Now * 5);
+    }
 }

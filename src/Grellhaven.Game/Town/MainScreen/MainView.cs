@@ -57,6 +57,7 @@ public sealed partial class MainView : UIView
         TaskManager.Instance.Init(false);
         CloseMask();
         timeIncome.Init();
+        BigMapView.KeepArtReady();
 
         After(FirstInitDelay, Init);
         if (Data.VIP == 0)
