@@ -8,7 +8,7 @@ public sealed partial class BigMapView
     /// <summary>The smallest zoom at which a close-up still fills the screen.</summary>
     const float WidestCloseUpZoom = 0.83f;
 
-    static readonly Vector2 PinOverTown = new(0, 108), PinOverLevel = new(0, 34), PinBeforeLevel = new(-96, -10);
+    static readonly Vector2 PinOverTown = new(0, 84), PinOverLevel = new(0, 34), PinBeforeLevel = new(-84, 0);
 
     /// <summary>Keeps rough copies of the large pictures, which stand in for the moment that the sharp ones take to draw.</summary>
     public static void KeepArtReady()
@@ -23,30 +23,30 @@ public sealed partial class BigMapView
         view.bigMap = Map(screen, "BigMap", MapLayout.World, WholeWorldZoom);
         view.unLockList = Covers(view.bigMap.target);
         view.levelMapList = [.. MapLayout.World.Stops.Select((_, i) => Town(view.bigMap.target, i))];
-        view.locationButton = CornerButton(view.bigMap, "icons/target", x: 296).Named("LocationBtn");
+        view.locationButton = CornerButton(view.bigMap, "icons/target").Named("LocationBtn");
         (view.smallMap1, view.smallLevelMap1List, view.back2BigMap1) = CloseUp(screen, 1);
         (view.smallMap2, view.smallLevelMap2List, view.back2BigMap2) = CloseUp(screen, 2);
 
         view.ring = screen.Picture("map/town-ring").Node;
         view.pin = screen.Group("Pin");
-        view.pin.Picture("map/town-current").Node.Pivot = new(0.5f, 0);
+        view.pin.Picture("map/town-current").Touchable().Node.Pivot = new(0.5f, 0);
 
-        view.title = screen.Panel("ui/board", 400, 84, y: 584).Named("Title").Node.Value(36, y: 3, width: 320).Outlined();
-        view.closeButton = screen.Picture("ui/button-close", 306, 586, width: 80).Touchable().Named("CloseBtn").Node;
-
-        var progress = screen.Panel("ui/board", 440, 108, y: -570).Named("Progress").Node;
-        progress.Text("map.progress", 23, x: -36, y: 23, width: 290).Outlined();
-        view.boxBar = progress.Bar(290, x: -36, y: -13, height: 34);
+        var progress = screen.Panel("ui/plaque", 340, 66, y: 522).Named("Progress").Node;
+        view.boxBar = progress.Bar(230, x: -24, y: -3, height: 32);
         view.barText = view.boxBar.Node.Value(22).Outlined();
-        progress.Icon("icons/chest", 92, x: 152, y: 8);
+        view.title = screen.Panel("ui/board", 400, 84, y: 586).Named("Title").Node.Value(36, y: 3, width: 320).Outlined();
+        screen.Icon("icons/chest", 72, x: 128, y: 518);
+        view.closeButton = screen.Picture("ui/button-close", 306, 586, width: 80).Touchable().Named("CloseBtn").Node;
     });
 
     static TouchUtils Map(Node screen, string name, MapLayout layout, float widestZoom)
     {
         var window = screen.TouchArea(name, Canvas.Width, Canvas.Height);
+        var map = window.Picture(layout.Picture).Named("map").Node;
+        map.Group("Trail");
         return window.Add(new TouchUtils
         {
-            target = window.Picture(layout.Picture).Named("map").Node,
+            target = map,
             minDistance = widestZoom,
             maxDistance = ClosestZoom,
             xSpeed = KeySpeed,
@@ -56,7 +56,7 @@ public sealed partial class BigMapView
         });
     }
 
-    static Node CornerButton(TouchUtils map, string icon, float x) => map.Node.RoundButton(icon, x, y: -570, size: 100);
+    static Node CornerButton(TouchUtils map, string icon) => map.Node.RoundButton(icon, 292, -572, size: 100);
 
     static string CoverPicture(int index) => $"map/cover-{index + 2}";
 
@@ -91,8 +91,8 @@ public sealed partial class BigMapView
             LockImage = node.Picture($"map/towns/town-{index + 1}", y: Lift).Touchable().Named("Image").Node,
             UnLockImage = node.Picture($"map/towns/town-{index + 1}-locked", y: Lift).Named("Image (1)").Node,
             BoxImage = node.Picture("map/town-reward", y: Lift).Touchable().Named("Box").Node.Add<Beckon>().Node,
-            LevelNameText = node.Plaque(150, y: -62),
-            UnLockLevelNameText = LockedPlate(node, 150, y: -62),
+            LevelNameText = Plate(node, 150, size: 22),
+            UnLockLevelNameText = Dimmed(Plate(node, 150, size: 22)),
         });
     }
 
@@ -100,7 +100,7 @@ public sealed partial class BigMapView
     {
         var layout = MapLayout.CloseUps[number - 1];
         var map = Map(screen, $"SmallMap{number}", layout, WidestCloseUpZoom);
-        return (map, [.. layout.Stops.Select((_, i) => Level(map.target, layout, i))], CornerButton(map, "icons/map", x: 296).Named("BackBtn"));
+        return (map, [.. layout.Stops.Select((_, i) => Level(map.target, layout, i))], CornerButton(map, "icons/map").Named("BackBtn"));
     }
 
     static SmallLevelMap Level(Node map, MapLayout layout, int index)
@@ -115,30 +115,38 @@ public sealed partial class BigMapView
             LevelUpBar = ahead,
             LockImage = node.Picture(marker).Named("Lock").Node,
             UnLockImage = node.Picture(marker + "-locked").Named("UnLock").Node,
-            LockNameText = node.Plaque(124, y: -64, size: 26),
-            UnLockNameText = LockedPlate(node, 124, y: -64, size: 26),
+            LockNameText = Plate(node, 124, size: 26),
+            UnLockNameText = Dimmed(Plate(node, 124, size: 26)),
         });
     }
 
-    static Label LockedPlate(Node parent, float width, float y, float size = 22)
+    /// <summary>A name plate under a site. It is lettered large and scaled down, to stay sharp at the closest zoom.</summary>
+    static Label Plate(Node site, float width, float size)
     {
-        var label = parent.Plaque(width, y: y, size: size).Tinted(Color.Hex("#d8d4c8"));
-        label.Node.Parent!.Require<Image>().Color = new(0.56f, 0.62f, 0.76f, 1);
+        var label = site.Plaque(width, y: -63, size: size);
+        label.FontSize *= ClosestZoom;
+        label.Node.Size *= ClosestZoom;
+        label.Node.Scale = 1 / ClosestZoom;
         return label;
     }
 
-    /// <summary>A row of dots along the way from a stop to the next, under everything else on the map; null where the stop has none.</summary>
+    static Label Dimmed(Label plate)
+    {
+        plate.Node.Parent!.Require<Image>().Color = new(0.56f, 0.62f, 0.76f, 1);
+        return plate.Tinted(Color.Hex("#d8d4c8"));
+    }
+
+    /// <summary>A row of dots along the way from a stop to the next; null where the stop has none.</summary>
     static Node? Steps(Node map, MapLayout layout, int stop, string dot)
     {
         if (!layout.LeadsOn(stop))
             return null;
-        var steps = map.Group("Steps");
+        var steps = map.Find("Trail")!.Group("Steps");
         for (int i = 0; i < 6; i++)
         {
             var place = layout.Along(stop, 0.25f + i * 0.1f);
             steps.Picture(dot, place.X, place.Y);
         }
-        steps.SetSiblingIndex(map.Children.TakeWhile(child => child != steps && child.Name == steps.Name).Count());
         return steps;
     }
 

@@ -139,8 +139,16 @@ public sealed partial class BigMapView : UIView
         UiUtils.SetButtonOnClick(back2BigMap2, _ => InitViewState(MapViewState.BigMap, false));
         foreach (var (i, cover) in unLockList.Index())
             UiUtils.SetOnClick(cover, _ => MainView.Instance.Toast(StringConst.UnLockStringList[i]));
+        UiUtils.SetOnClick(pin, PinOnClick);
         BindPanAndZoom();
         pin.Children[0].TweenLocalY(PinBob, 0.6f).SetLoops(-1, backAndForth: true);
+    }
+
+    // The pin hides part of its town, and so takes that town's taps.
+    void PinOnClick(Node go)
+    {
+        if (mapViewState == MapViewState.BigMap)
+            levelMapList[LocationIndex].ShowSmallMapView(go);
     }
 
     void MarkCurrentTown()
