@@ -1,7 +1,191 @@
 namespace Grellhaven;
 
-/// <summary>The tutorial's overlay: its talk bubbles and its pointing hand.</summary>
-public sealed partial class GuideView : UIView
+/// <summary>The tutorial's overlay. It shows one thing at a time: a talk bubble to tap, a bubble with a marker, or the pointing hand.</summary>
+public sealed partial class GuideView : UIView, ITouchFilter
 {
-    public void Init() { } // UNBUILT
+    public const string TalkWindowHideEvent = "TalkWindowHideEvent";
+
+    const int Order = 200;
+    const float Pause = 0.02f, DragPause = 0.1f, SlideSeconds = 0.5f;
+    const string Greeting = "xinshouyindao", Tapping = "anniu";
+
+    /// <summary>Beyond these the glove would leave the screen, and comes from the other side.</summary>
+    const float HandRightmost = 240, HandLowest = -500;
+
+    public Node talkWindow = null!, talkWindowTwo = null!, handWindow = null!;
+    public Label talkText = null!, talkTextTwo = null!;
+
+    /// <summary>The bubbles' boxes. Only the first is tapped.</summary>
+    public Node talkBG = null!, talkBGTwo = null!;
+
+    /// <summary>The hand, the guide and the marker. The hand and the marker are placed through their parents.</summary>
+    public RigPlayer hand1 = null!, women = null!, eff = null!;
+
+    /// <summary>Dims the screen behind the first bubble.</summary>
+    public Node mask = null!;
+
+    /// <summary>Whether the overlay takes every touch, or lets them all through.</summary>
+    public bool isTouch;
+
+    /// <summary>A tap on the talk box is being played out.</summary>
+    bool isClick;
+
+    Routine? presentation;
+    Node? target;
+    Graphic? switchedOff;
+
+    public bool IsPointing => handWindow.ActiveInScene;
+
+    /// <summary>What the player is asked to tap and can tap now: the talk box, or the object under the hand.</summary>
+    public Node? Offered => talkWindow.ActiveInScene ? talkBG : hand1.Node.ActiveInScene ? target.Alive() : null;
+
+    public void Init()
+    {
+        Node.SortingOrder = Order;
+        women.Node.SortingOrder = hand1.Node.SortingOrder = eff.Node.SortingOrder = Order + 1;
+    }
+
+    public bool IsRaycastLocationValid(Vector2 point) => isTouch;
+
+    bool ITouchFilter.TakesTouchAt(Vector2 point) => IsRaycastLocationValid(point);
+
+    /// <summary>Says the text of a language key, until the talk box is tapped.</summary>
+    public void SetTalkDataAndShow(string str)
+    {
+        Present(Pause, () => Say(str, talkWindow, talkText));
+        talkBG.LocalPosition = Vector2.Zero;
+        mask.SetActive(true);
+    }
+
+    /// <summary>Says the text of a language key and marks a place on the canvas.</summary>
+    public void SetTalkDataAndShow_Two(string str, Vector2 pos) => Present(Pause, () =>
+    {
+        eff.Node.Parent!.LocalPosition = pos;
+        eff.Play(Tapping, loop: true);
+        Say(str, talkWindowTwo, talkTextTwo);
+    });
+
+    /// <summary>Points the hand at an object.</summary>
+    public void ShowClick(Node? go)
+    {
+        Log.Info(go?.Name ?? "");
+        PointAfter(Pause, go);
+    }
+
+    /// <summary>Points the hand at where a drag starts.</summary>
+    public void ShowDrag(Node start, Node end, Node parent)
+    {
+        Log.Error(nameof(ShowDrag));
+        PointAfter(DragPause, start);
+    }
+
+    public void TalkWindow(bool show) => ShowBubble(talkWindow, show);
+
+    public void TalkWindowTwo(bool show) => ShowBubble(talkWindowTwo, show);
+
+    public void HandWindow(bool show) => handWindow.SetActive(show);
+
+    public void HideElement()
+    {
+        TalkWindow(false);
+        HandWindow(false);
+    }
+
+    public void CloseGuideView() => Hide();
+
+    protected override void Awake()
+    {
+        UiUtils.SetOnPointDown(talkBG, (_, _) => SlideTalkAway());
+        CloseOnBackKey();
+    }
+
+    protected override void OnDisable() => SwitchTargetOn();
+
+    protected override void LateUpdate()
+    {
+        if (handWindow.Active)
+            FollowTarget();
+    }
+
+    void Present(float pause, Action show)
+    {
+        MainView.Instance.ShowGuideView();
+        presentation?.Stop();
+        SwitchTargetOn();
+        HideElement();
+        TalkWindowTwo(false);
+        mask.SetActive(false);
+        presentation = Run(Delayed(pause, show));
+
+        static IEnumerator<Wait> Delayed(float pause, Action show)
+        {
+            yield return Wait.Seconds(pause);
+            show();
+        }
+    }
+
+    void ShowBubble(Node window, bool show)
+    {
+        window.SetActive(show);
+        women.Node.SetActive(talkWindow.Active || talkWindowTwo.Active);
+    }
+
+    void Say(string key, Node window, Label text)
+    {
+        text.Text = LanguageManager.inst.GetTxt(key);
+        ShowBubble(window, true);
+        women.Play(Greeting);
+        isTouch = true;
+    }
+
+    void PointAfter(float pause, Node? go)
+    {
+        Present(pause, () =>
+        {
+            SwitchTargetOn();
+            if (go is null)
+                Log.Error("新手引导 go is null");
+            (target, isTouch) = (go, false);
+            HandWindow(true);
+            hand1.Play(Tapping, loop: true);
+            FollowTarget();
+        });
+        switchedOff = go?.Get<Graphic>();
+        switchedOff?.Enabled = false;
+    }
+
+    void SwitchTargetOn()
+    {
+        switchedOff.Alive()?.Enabled = true;
+        switchedOff = null;
+    }
+
+    /// <summary>Dialogs pop in and lists scroll, so the hand stays on its target, and shows only while a tap there would reach it.</summary>
+    void FollowTarget()
+    {
+        var hand = hand1.Node.Parent!;
+        if (target.Alive() is not { } aim)
+        {
+            hand.SetActive(true);
+            return;
+        }
+
+        hand.Position = aim.ToWorld(aim.Rect.Centre);
+        hand.LocalScale = new(hand.LocalX > HandRightmost ? -1 : 1, hand.LocalY < HandLowest ? -1 : 1);
+        hand.SetActive(Input.Nearest<IClickHandler>(Input.Current.HitTest(hand.Position * Canvas.UnitsPerWorldUnit)) == aim);
+    }
+
+    void SlideTalkAway()
+    {
+        if (isClick)
+            return;
+        isClick = true;
+        GameSoundManager.Instance.PlaySe(SoundClassify.SeType.Click);
+        talkBG.TweenLocalMove(new(-Canvas.Width, 0), SlideSeconds).OnComplete(() =>
+        {
+            isClick = false;
+            EventDispatcher.Dispatch(TalkWindowHideEvent);
+        });
+        Hide();
+    }
 }

@@ -64,7 +64,9 @@ public class UIView : Component
         int order = OrdersPerView * SortingOrder();
         string plainName = name.Replace(TemplateManager.CopySuffix, "");
         EventDispatcher.Dispatch("OnOpenWindow", plainName);
-        UICanvas.Instance.mask.SetActive(plainName != nameof(GuideView));
+
+        // The tutorial's overlay needs no mask, but a dialog under it keeps its own.
+        UICanvas.Instance.mask.SetActive(plainName != nameof(GuideView) || order > OrdersPerView);
         SetMask(order - 1);
         SetOrderInLayer(order);
         completion?.Invoke(this);
@@ -124,8 +126,8 @@ public class UIView : Component
         view.RemoveFromSuperview();
     }
 
-    /// <summary>The number of top-level views that are open.</summary>
-    public int SortingOrder() => UICanvas.Instance.subviews.Count(static view => view.IsOpen);
+    /// <summary>The number of top-level views that are open. The tutorial's overlay lies above the stack and is no part of it.</summary>
+    public int SortingOrder() => UICanvas.Instance.subviews.Count(static view => view.IsOpen && view is not GuideView);
 
     /// <summary>Puts the mask at an order; below the main screen when that is open alone.</summary>
     public void SetMask(int index)

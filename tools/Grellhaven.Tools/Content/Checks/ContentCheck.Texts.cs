@@ -4,8 +4,6 @@ namespace Grellhaven.Tools.Content;
 
 public sealed partial class ContentCheck
 {
-    const int Talk = 1, TalkWithMarker = 7;
-
     void CheckTexts()
     {
         var english = Rows<Language>().DistinctBy(row => row.key).ToDictionary(row => row.key, row => row.en);
@@ -35,7 +33,7 @@ public sealed partial class ContentCheck
         Each((TableSkillType row) => row.name, Key, key => IsKey(key));
         Each((TableSkillType row) => row.skillDesc, Key, key => IsKey(key, 2) && IsKey(key + "1", 1));
         Each((TableTips row) => row.tips, Key, key => IsKey(key));
-        Each((TableGuide row) => row.handle_value1, Key, (key, index) => Rows<TableGuide>()[index].handle_type is not (Talk or TalkWithMarker) || IsKey(key));
+        Each((TableGuide row) => row.handle_value1, Key, (key, index) => Rows<TableGuide>()[index].Handle is not (GuideType.HandleType.Talk or GuideType.HandleType.Talk_Two) || IsKey(key));
     }
 
     static string? TextFault(string language, string text, string english)

@@ -32,6 +32,7 @@ public sealed partial class ContentCheck(string folder)
         CheckGang();
         CheckLoot();
         CheckFeatures();
+        CheckGuides();
         CheckServices();
         CheckTexts();
         return faults;

@@ -22,7 +22,4 @@ public sealed class TableGuide
     public int breakBack;
 }
 
-public sealed class TableGuideList : Table<TableGuideList, TableGuide>
-{
-    protected override bool MayBeEmpty => true;
-}
+public sealed class TableGuideList : Table<TableGuideList, TableGuide>;
