@@ -8,6 +8,9 @@ public sealed partial class BigMapView
     /// <summary>The smallest zoom at which a close-up still fills the screen.</summary>
     const float WidestCloseUpZoom = 0.83f;
 
+    /// <summary>Where the progress bar hides nothing: over the sea on the overview, under the title on a close-up.</summary>
+    const float ProgressLow = -574, ProgressHigh = 520;
+
     static readonly Vector2 PinOverTown = new(0, 84), PinOverLevel = new(0, 34), PinBeforeLevel = new(-84, 0);
 
     /// <summary>Keeps rough copies of the large pictures, which stand in for the moment that the sharp ones take to draw.</summary>
@@ -31,11 +34,11 @@ public sealed partial class BigMapView
         view.pin = screen.Group("Pin");
         view.pin.Picture("map/town-current").Touchable().Node.Pivot = new(0.5f, 0);
 
-        var progress = screen.Panel("ui/plaque", 340, 66, y: 522).Named("Progress").Node;
-        view.boxBar = progress.Bar(230, x: -24, y: -3, height: 32);
+        view.progress = screen.Panel("ui/plaque", 340, 66).Named("Progress").Node;
+        view.boxBar = view.progress.Bar(230, x: -24, y: -3, height: 32);
         view.barText = view.boxBar.Node.Value(22).Outlined();
+        view.progress.Icon("icons/chest", 72, x: 128, y: -4);
         view.title = screen.Panel("ui/board", 400, 84, y: 586).Named("Title").Node.Value(36, y: 3, width: 320).Outlined();
-        screen.Icon("icons/chest", 72, x: 128, y: 518);
         view.closeButton = screen.Picture("ui/button-close", 306, 586, width: 80).Touchable().Named("CloseBtn").Node;
     });
 

@@ -13,6 +13,9 @@ public sealed partial class BigMapView : UIView
     /// <summary>The way to the current town's reward.</summary>
     public Image boxBar = null!;
 
+    /// <summary>The plate that holds the bar.</summary>
+    public Node progress = null!;
+
     public Label barText = null!, title = null!;
     public TouchUtils bigMap = null!, smallMap1 = null!, smallMap2 = null!;
 
@@ -85,6 +88,7 @@ public sealed partial class BigMapView : UIView
         mapViewState = _mapViewState;
         foreach (var map in (ReadOnlySpan<TouchUtils>)[bigMap, smallMap1, smallMap2])
             map.Node.SetActive(map == ShownMap);
+        progress.LocalY = ShownMap == bigMap ? ProgressLow : ProgressHigh;
 
         if (mapViewState == MapViewState.BigMap)
         {
