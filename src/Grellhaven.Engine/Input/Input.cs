@@ -164,7 +164,7 @@ public sealed class Input
         pointer.FrameDelta += pointer.Delta;
         pointer.Position = position;
 
-        if (!pointer.IsDragging && pointer.Dragged is not null && HasStrayed(pointer))
+        if (!pointer.IsDragging && pointer.Dragged is { } dragged && (HasStrayed(pointer) || DragsAtOnce(dragged)))
         {
             pointer.IsDragging = true;
             pointer.Clicked = null;
@@ -200,6 +200,8 @@ public sealed class Input
     }
 
     static bool HasStrayed(Pointer pointer) => Vector2.Distance(pointer.Position, pointer.PressPosition) > DragThreshold;
+
+    static bool DragsAtOnce(Node node) => node.Components.Any(static component => component is IDragHandler { DragsAtOnce: true });
 
     static bool Handles<T>(Component component) where T : class =>
         component is T && component.IsLive && (typeof(T) != typeof(IDragHandler) || ((IDragHandler)component).WantsDrags);

@@ -49,6 +49,9 @@ public interface IDragHandler
     /// <summary>While false, drags rise to the next handler above.</summary>
     bool WantsDrags => true;
 
+    /// <summary>While true, the least movement is a drag: there is no click to tell it from.</summary>
+    bool DragsAtOnce => false;
+
     void OnBeginDrag(Pointer pointer);
     void OnDrag(Pointer pointer);
     void OnEndDrag(Pointer pointer);

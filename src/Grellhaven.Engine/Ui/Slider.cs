@@ -3,6 +3,9 @@ namespace Grellhaven.Engine;
 /// <summary>A value picked along the width of its node.</summary>
 public class Slider : Component, IPressHandler, IDragHandler
 {
+    // How far from its middle the knob was taken hold of, so that it does not jump under the finger.
+    float grip;
+
     /// <summary>Raised whenever the value changes, by hand or by code.</summary>
     public event Action<float>? Changed;
 
@@ -26,13 +29,19 @@ public class Slider : Component, IPressHandler, IDragHandler
         }
     }
 
-    public void OnPress(Pointer pointer) => OnDrag(pointer);
+    public bool DragsAtOnce => true;
+
+    public void OnPress(Pointer pointer)
+    {
+        grip = Knob is not null && pointer.Hit?.IsWithin(Knob) == true ? pointer.In(Node).X - Knob.LocalX : 0;
+        OnDrag(pointer);
+    }
 
     public virtual void OnRelease(Pointer pointer) { }
 
     public void OnBeginDrag(Pointer pointer) { }
 
-    public void OnDrag(Pointer pointer) => Value = (pointer.In(Node).X - Node.Rect.Min.X) / Node.Size.X;
+    public void OnDrag(Pointer pointer) => Value = (pointer.In(Node).X - grip - Node.Rect.Min.X) / Node.Size.X;
 
     public void OnEndDrag(Pointer pointer) { }
 

@@ -19,11 +19,11 @@ public sealed partial class EauipmentItem : DynamicInfinityItem
 
     public Task task = null!;
 
-    /// <summary>Runs after a share that went through. The next check completes the achievement.</summary>
+    /// <summary>Runs after a share that went through.</summary>
     public static void Share()
     {
-        EauipmentManager.HideRedDot();
         Data.ShareFB = 1;
+        EauipmentManager.Instance.InspectInView();
     }
 
     public void ClaimOnClick(Node go)

@@ -103,15 +103,20 @@ public sealed partial class EauipmentManager : SingerComponent<EauipmentManager>
         if (task is not { receive: false, rewardValue: var diamonds })
             return;
 
-        HideRedDot();
         var debt = Owed.Add(() => LeadManager.Instance.AddDiamond(diamonds, false));
         GetAnimationManager.Instance.GetDiamondAnimation(MainView.Instance.Node, debt.Pay);
         Receive(task.id, id);
         Init(true);
+        InspectInView();
         Data.TaskCompleteCount++;
     }
 
-    public static void HideRedDot() => LeadPanel.Instance?.redDot[RedDot.Achievements].SetActive(false);
+    /// <summary>The check after a share or a claim, so that no full bar lacks its button. The player is looking at the list, and needs no red dot.</summary>
+    public void InspectInView()
+    {
+        InspectComplete();
+        LeadPanel.Instance?.redDot[RedDot.Achievements].SetActive(false);
+    }
 
     static int Mend(TaskList saved)
     {

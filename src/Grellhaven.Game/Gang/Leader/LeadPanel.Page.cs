@@ -105,5 +105,8 @@ public sealed partial class LeadPanel
         var seat = headSA.Node;
         headSA.Remove();
         headSA = seat.Add(new RigPlayer(Rig.Load(HeadRig)));
+
+        // A VIP's attack is higher.
+        Init(false);
     }
 }

@@ -96,13 +96,7 @@ public sealed partial class LeadPanel
     }
 
     /// <summary>Shows the hint if that equipment list is empty.</summary>
-    public void Inspect(int index) => tips.SetActive(index switch
-    {
-        0 => EquipmentManager.Instance.coinList.Count == 0,
-        1 => EquipmentManager.Instance.sttackList.Count == 0,
-        2 => EquipmentManager.Instance.speedList.Count == 0,
-        _ => false,
-    });
+    public void Inspect(int index) => tips.SetActive(index is >= 0 and <= 2 && EquipmentManager.Instance.ListAt(index).Count == 0);
 
     public void ShowRedDot(int index) => redDot[index].SetActive(true);
 

@@ -41,12 +41,10 @@ public sealed partial class LeadPanel
         BuildRevolver(page.Group("Revolver", 242, 160));
 
         page.Panel("ui/inset", 368, 196, -140, -59).Tinted(Color.White.Faded(0.5f));
-        coinText = Bonus("icons/coin", y: 10);
-        aggText = Bonus("icons/attack", y: -36);
-        speedText = Bonus("icons/speed", y: -82);
-        videoText = Bonus("icons/video", y: -128);
-        videoText.Align = Align.Right;
-        page.Text("leader.videos", 24, -164, -128, width: 208, align: Align.Left);
+        coinText = Bonus("icons/coin", y: 14);
+        aggText = Bonus("icons/attack", y: -27);
+        speedText = Bonus("icons/speed", y: -68);
+        BuildVideoCount(page.Group("Videos", y: -122));
 
         upgradeBtn = page.PriceButton("Upgrade", "icons/coin", 190, -61, width: 268, height: 132, icon: "icons/arrow-up").Named("UpgradeBtn");
         max = upgradeBtn.Node.Text("leader.max", 48, y: 4, width: 220).Outlined(Palette.Gold).Node.Named("Max").SetActive(false);
@@ -64,6 +62,15 @@ public sealed partial class LeadPanel
             page.Icon(icon, 38, -294, y);
             return page.Value(24, -118, y, width: 300, align: Align.Left);
         }
+    }
+
+    // The count reads "27/F", as the gang's reads "2/4", so the line under the caption says what kind of limit an F is.
+    void BuildVideoCount(Node line)
+    {
+        line.Icon("icons/video", 38, x: -294);
+        line.Text("leader.videos", 22, -168, 12, width: 200, align: Align.Left);
+        line.Text("leader.videos.limit", 18, -168, -13, width: 200, align: Align.Left).Tinted(Palette.Green);
+        videoText = line.Plaque(98, x: -14, size: 22);
     }
 
     Node BuildPortrait(Node page)

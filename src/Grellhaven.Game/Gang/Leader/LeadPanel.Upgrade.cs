@@ -45,6 +45,9 @@ public sealed partial class LeadPanel
             MainView.Instance.Toast(CostsDiamonds ? "钻石不足" : "金币不足");
         }
         Init(true);
+
+        // The charge has lit the button by the price just paid, not by the next one.
+        SwitchBtn();
     }
 
     /// <summary>Lets go of a held level-up button.</summary>

@@ -73,6 +73,17 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_knob_taken_by_its_edge_does_not_jump_and_follows_the_shortest_drag()
+    {
+        var slider = canvas.Slider(200);
+        slider.Value = 0.5f;
+
+        game.Drag(new Vector2(20, 0), new Vector2(24, 0));
+
+        Assert.Equal(0.52f, slider.Value, 0.001);
+    }
+
+    [Fact]
     public void An_effect_hides_after_its_length_and_then_runs_its_end_action_even_if_it_had_never_woken()
     {
         var holder = new Node("Holder");

@@ -78,10 +78,39 @@ public class AchievementTests
         using var game = Launch(() => [(12, 0, 0)]);
         game.Tap(game.Panel.eauipmentBtn).Frames(2).Tap(Rows(game)[0].shareBtn.Node).WaitUntil(() => Data.ShareFB == 1, 5);
 
-        Achievements.InspectComplete();
-
         Assert.True(game.Frames(2).CanTap(Rows(game)[0].claimBtn.Node));
         Assert.False(game.CanTap(Rows(game)[0].shareBtn.Node));
+    }
+
+    [Fact]
+    public void Rungs_that_are_already_reached_are_claimed_one_after_the_other()
+    {
+        using var game = Launch(() => [(2, 1, 0), (2, 2, 0)], () => Data.TeamUpCount = 1).EmptyStreet();
+        Achievements.AddTeamUpCount();
+        game.Tap(game.Panel.eauipmentBtn).Frames(2);
+
+        game.WatchVideo(Rows(game)[0].claimBtn).Frames(2).WatchVideo(Rows(game)[0].claimBtn).Wait(2.2f);
+
+        Assert.Equal((2, 20), (Data.TaskCompleteCount, Data.Diamonds));
+    }
+
+    [Fact]
+    public void Minutes_count_only_while_an_achievement_asks_for_them()
+    {
+        using var game = Launch(() => [(5, 2, 0)]).EmptyStreet();
+        game.FramesPerSecond = 4;
+        Assert.Equal(1, MinutesAfter(115));
+        Assert.Equal(2, MinutesAfter(10));
+
+        game.Tap(game.Panel.eauipmentBtn).Frames(2).WatchVideo(Rows(game)[0].claimBtn);
+
+        Assert.Equal(2, MinutesAfter(120));
+
+        int MinutesAfter(float seconds)
+        {
+            game.Wait(seconds);
+            return Data.GameTiem;
+        }
     }
 
     [Fact]

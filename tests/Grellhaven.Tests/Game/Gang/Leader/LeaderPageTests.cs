@@ -29,6 +29,19 @@ public class LeaderPageTests
     }
 
     [Theory]
+    [InlineData(2, true)]
+    [InlineData(4, false)]
+    public void After_a_level_the_button_is_lit_by_the_next_price(float nextPrice, bool isLit)
+    {
+        using var game = Launch(CoinsFor(isLit ? 5.5 : 6.5)).EmptyStreet();
+        (TableLeadList.inst.list[0].currencyCount, TableLeadList.inst.list[1].currencyCount) = (3 * Price, nextPrice * Price);
+
+        game.Tap(game.Panel.upgradeBtn);
+
+        Assert.Equal((2, isLit), (Data.LeadLv, game.CanTap(game.Panel.upgradeBtn)));
+    }
+
+    [Theory]
     [InlineData(9.5, 1f, 10, 5)] // Three repeats and the click.
     [InlineData(9.5, 2f, 3, 3)] // The highest level ends the buying.
     [InlineData(3.5, 2f, 10, 4)] // The wallet does.
