@@ -26,20 +26,20 @@ public sealed partial class GetEquipmentView : UIView
     public void Init(int id, int count)
     {
         var chests = BoxManager.Instance;
-        var stack = chests.UIBox(chests.uiBoxistId)[id];
-        var pieces = Draw(TableBoxChancesList.inst.list[stack.id - 1], count);
+        var uIBox = chests.UIBox(chests.uiBoxistId)[id];
+        var pieces = Draw(TableBoxChancesList.inst.list[uIBox.id - 1], count);
         debt?.Pay();
         debt = Owed.Add(() => Grant(pieces));
 
-        ShowPieces(pieces, stack.quality);
+        ShowPieces(pieces, uIBox.quality);
         SetText(pieces);
         info.SetActive(false);
         baozha.SetActive(false);
         get.Scale = okBtn.Scale = 0;
-        chest.Picture = chests.boxs[stack.quality - 1];
+        chest.Picture = chests.boxs[uIBox.quality - 1];
         HideChests();
-        openBoxEffList[stack.quality - 1].Node.SetActive(true);
-        openBoxEffList[stack.quality - 1].Play("drop");
+        openBoxEffList[uIBox.quality - 1].Node.SetActive(true);
+        openBoxEffList[uIBox.quality - 1].Play("drop");
     }
 
     protected override void Awake()

@@ -123,6 +123,8 @@ public sealed partial class TeamItem : DynamicInfinityItem
         }
     }
 
+    public void UpgradeOnClick(Node? go) => Upgrade();
+
     public void PardlowOnClick(Node? go) => TeamStarView.Open(id);
 
     protected override void OnRenderer()
@@ -141,7 +143,7 @@ public sealed partial class TeamItem : DynamicInfinityItem
         UiUtils._SetOnPointUp(pardlowBtn, (_, _) => bg.Node.TweenScale(1, 0.2f));
         UiUtils.SetScollViewItemOnClick(pardlowBtn, PardlowOnClick);
         UiUtils.SetScollViewItemOnClick(choiceBtn, ChoiceOnClick);
-        UiUtils.SetScollViewTaskItemOnClick(upgradeBtn, _ => Upgrade(), isCustomSound: true);
+        UiUtils.SetScollViewTaskItemOnClick(upgradeBtn, UpgradeOnClick, isCustomSound: true);
         DelegateManager.onSwitchBtn.Add(this, SetBtn);
     }
 

@@ -42,6 +42,9 @@ public abstract partial class StackDialog<TStack> : UIView where TStack : class,
         }
     }
 
+    public Label spendText => payButton.Price;
+    public Label addMoneyText => sellButton.Price;
+
     protected abstract int Tab { get; set; }
     protected abstract int SelectedRow { get; set; }
     protected abstract Ads_Manager.AdsType Video { get; }
@@ -59,7 +62,8 @@ public abstract partial class StackDialog<TStack> : UIView where TStack : class,
 
         Stacks = [.. StacksOf(tab)];
         tisp.SetActive(Stacks.Count == 0);
-        SetInfo(SelectedRow < Stacks.Count ? SelectedRow : 0);
+        Zroe();
+        SetInfo(SelectedRow);
     }
 
     /// <summary>Selects the stack at a row, and one of it.</summary>
@@ -118,9 +122,9 @@ public abstract partial class StackDialog<TStack> : UIView where TStack : class,
     protected override void Start()
     {
         CloseOn(closeBtn);
-        UiUtils.SetButtonOnClick(payButton, _ => Pay());
-        UiUtils.SetButtonOnClick(sellButton, _ => Sell());
-        UiUtils.SetButtonOnClick(freeBtn, _ => Ads_Manager.instance.ShowRewardBasedVideo(Video));
+        UiUtils.SetButtonOnClick(payButton, EmployOnClick);
+        UiUtils.SetButtonOnClick(sellButton, DismissOnClick);
+        UiUtils.SetButtonOnClick(freeBtn, FreeOnClick);
         foreach (var (tab, button) in btnList.Index())
             UiUtils.SetOnClick(button, _ => ChooseTab(tab));
         slider.Changed += Slide;
@@ -128,6 +132,13 @@ public abstract partial class StackDialog<TStack> : UIView where TStack : class,
 
         // The proceeds of a sale arrive a moment later, and may be just what was missing.
         DelegateManager.onSwitchBtn.Add(this, LightPayButton);
+    }
+
+    /// <summary>Goes back to the first row when the selected one was the last and is gone.</summary>
+    void Zroe()
+    {
+        if (SelectedRow >= Stacks.Count)
+            SelectedRow = 0;
     }
 
     void ChooseTab(int tab)
@@ -150,8 +161,8 @@ public abstract partial class StackDialog<TStack> : UIView where TStack : class,
     {
         slider.Value = Selected?.Count switch { null => 0, 1 => 1, { } held => (number - 1f) / (held - 1) };
         Picked = number;
-        payButton.Price.Text = FloatText.General(spend * number);
-        sellButton.Price.Text = "+" + FloatText.General(addMoney * number);
+        spendText.Text = FloatText.General(spend * number);
+        addMoneyText.Text = "+" + FloatText.General(addMoney * number);
         sellButton.Lit = number > 0;
         freeBtn.Lit = number == 1;
         freeEff.SetActive(freeBtn.Lit);
@@ -160,7 +171,10 @@ public abstract partial class StackDialog<TStack> : UIView where TStack : class,
 
     void LightPayButton() => payButton.Lit = Picked > 0 && LeadManager.Instance.CanDiamondBuy(spend * Picked);
 
-    void Pay()
+    void FreeOnClick(Node go) => Ads_Manager.instance.ShowRewardBasedVideo(Video);
+
+    /// <summary>Hires or opens the picked number for diamonds.</summary>
+    void EmployOnClick(Node go)
     {
         if (Selected is not { } stack)
             return;
@@ -173,7 +187,8 @@ public abstract partial class StackDialog<TStack> : UIView where TStack : class,
         Buy(stack, Picked);
     }
 
-    void Sell()
+    /// <summary>Sells the picked number. The diamonds arrive with their burst.</summary>
+    void DismissOnClick(Node go)
     {
         if (Selected is not { } stack)
             return;

@@ -3,7 +3,7 @@ namespace Grellhaven;
 /// <summary>What a member's next star brings, and beside it a cover that says why not, while it cannot be had.</summary>
 public sealed class NextStarPanel : Component
 {
-    const string ReachKey = "Reach";
+    const string reachStr = "Reach";
 
     public StarRow _stars = null!;
     public Label nextDescribe = null!, nextAttributeCount = null!, reach = null!;
@@ -30,7 +30,7 @@ public sealed class NextStarPanel : Component
 
         nextDescribe.Text = gang.SkillNextDescribe(member);
         nextAttributeCount.Text = Unit2String.StringToUnit(gang.Aggressivity(member.teamLv, member.star + 1, member.quality, member.teamType, false), false);
-        reach.Text = $"{LanguageManager.inst.GetTxt(ReachKey)}\nlv {gang.UpStar(member.quality, member.star)}";
+        reach.Text = $"{LanguageManager.inst.GetTxt(reachStr)}\nlv {gang.UpStar(member.quality, member.star)}";
     }
 
     /// <summary>A panel of 580 by 124.</summary>

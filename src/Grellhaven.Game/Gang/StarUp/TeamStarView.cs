@@ -75,8 +75,11 @@ public sealed partial class TeamStarView : UIView
     /// <summary>Whether the selected fodder and the member's level are enough for the next star.</summary>
     public bool Full() => coutn >= total && Gang.CanUpStar(tableTeam.teamLv, tableTeam.quality, tableTeam.star);
 
+    /// <summary>The star-up that the offer runs after its charge.</summary>
+    public void Upgrade() => UpStart();
+
     /// <summary>Gives the star that has been paid for and takes the selected fodder.</summary>
-    public void Upgrade()
+    public void UpStart()
     {
         tableTeam.star++;
         EauipmentManager.Instance.AddTeamStarCount(tableTeam.star);
@@ -164,7 +167,7 @@ public sealed partial class TeamStarView : UIView
         else
         {
             LeadManager.Instance.ReduceDiamond(Price);
-            Upgrade();
+            UpStart();
         }
     }
 }
