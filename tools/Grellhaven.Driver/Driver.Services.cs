@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Grellhaven;
 
 // The outside services of a headless game. They outlive a relaunch, and keep what they were told.
@@ -18,6 +20,7 @@ public sealed partial class Driver
         return WaitForAdvert();
     }
 
+    [OverloadResolutionPriority(1)]
     public Driver WatchVideo(Component button) => WatchVideo(button.Node);
 
     /// <summary>Plays until no advertisement keeps taps and keys from the game.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Collections.Concurrent;
 using Grellhaven.Desktop;
 
@@ -65,7 +66,7 @@ public sealed partial class Driver : IDisposable
     public Driver Wait(float seconds) => Frames((int)Math.Ceiling(seconds * FramesPerSecond - 0.001));
 
     /// <summary>Plays until something is so, and fails if it is not within <paramref name="seconds"/>.</summary>
-    public Driver WaitUntil(Func<bool> condition, float seconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public Driver WaitUntil(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (float frames = seconds * FramesPerSecond; !condition(); Frames(1))
         {
@@ -95,17 +96,20 @@ public sealed partial class Driver : IDisposable
 
     public bool CanTap(Node node) => Reach(node) is not null;
 
+    [OverloadResolutionPriority(1)]
     public bool CanTap(Component component) => CanTap(component.Node);
 
     /// <summary>Taps a node through hit-testing, and fails if a finger cannot reach it.</summary>
     public Driver Tap(Node node) => TapAt(MustReach(node));
 
+    [OverloadResolutionPriority(1)]
     public Driver Tap(Component component) => Tap(component.Node);
 
     public Driver TapAt(Vector2 point) => HoldAt(point, 0);
 
     public Driver Hold(Node node, float seconds) => HoldAt(MustReach(node), seconds);
 
+    [OverloadResolutionPriority(1)]
     public Driver Hold(Component component, float seconds) => Hold(component.Node, seconds);
 
     public Driver HoldAt(Vector2 point, float seconds)

@@ -30,7 +30,8 @@ public class ProgressTests
         ["run from a policeman"] = new(Saves.Policemen(0), game => game.Tap(game.Tap(game.Main.policeBtn).Main.answerView!.RunAwayBtn), ""),
         ["catch the vulture"] = new(null, game => Send(game, MainView.Vulture).Tap(game.Main.tuying), "", TaskType.Vultures),
         ["catch the balloon"] = new(null, game => game.WatchVideo(Send(game, MainView.Balloon).Tap(game.Main.reqiqiu).Main.timeRewardVIew!.freeBtn), "", TaskType.HotAirBalloon),
-        ["take and double the timed income"] = new(null, DoubleTimedIncome, "videos", TaskType.TimeAcceleration),
+        ["take the timed income"] = new(null, game => game.Wait(0.5f).WatchVideo(game.Main.timeIncome.timeBtn), "", TaskType.TimeAcceleration),
+        ["double the welcome back"] = new(null, game => game.WatchVideo(game.QuitAndRelaunch(TimeSpan.FromHours(1)).EmptyStreet().Main.incomeView!.doubleBtn), "videos"),
         ["take the shop's free diamonds"] = new(null, game => game.WatchVideo(game.Tap(game.Main.shopBtn1).Main.shopView!.freeBtn), "videos"),
         ["beat the boss"] = new(Saves.MapComplete, WinDoubled, "taps videos", TaskType.Checkpoint),
         ["lose and watch for a retry"] = new(Saves.MapComplete, LoseAndRetry, "videos"),
@@ -90,9 +91,6 @@ public class ProgressTests
         TableTeamAttributesList.inst.list.ForEach(row => row.starUpPro = 100);
         game.Tap(game.OpenRoster().RosterRow(0).pardlowBtn).Tap(UICanvas.Instance.starView!.upgradeBtn).WatchVideo(game.Main.surpriseView!.adsBtn);
     }
-
-    static void DoubleTimedIncome(Driver game) =>
-        game.Wait(0.5f).WatchVideo(game.Main.timeIncome.timeBtn).WaitUntil(() => game.Main.incomeView is { IsOpen: true }).WatchVideo(game.Main.incomeView!.doubleBtn);
 
     static void WinDoubled(Driver game)
     {
