@@ -74,6 +74,7 @@ public class ShopTests
 
         Assert.IsType<VipTipsView>(Assert.Single(game.OpenViews));
         Assert.Empty(game.Wait(3).OpenViews);
+        Assert.Contains("+30%", game.Panel.aggText.Text);
         Assert.Empty(game.Analytics.Values("chargeRequest"));
         game.KillAndRelaunch().Main.ShowVipView();
         Assert.Equal((1, 1), (Data.VIP, events));
