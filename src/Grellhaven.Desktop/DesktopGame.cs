@@ -6,7 +6,7 @@ namespace Grellhaven.Desktop;
 public sealed class DesktopGame : IDisposable
 {
     // A hidden window still plays, in fewer and longer frames.
-    static readonly TimeSpan VisibleFrame = TimeSpan.FromSeconds(1.0 / 60), HiddenFrame = TimeSpan.FromSeconds(1.0 / 10);
+    static readonly TimeSpan HiddenFrame = TimeSpan.FromSeconds(1.0 / 10);
 
     readonly Speaker speaker;
     readonly DrawList list = new();
@@ -53,7 +53,7 @@ public sealed class DesktopGame : IDisposable
             last = now;
 
             // Where the display paces the frames itself, there is nothing left to wait for.
-            due += Window.IsVisible ? VisibleFrame : HiddenFrame;
+            due += Window.IsVisible ? TimeSpan.FromSeconds(1.0 / World.FrameRate) : HiddenFrame;
             if (due - clock.Elapsed is { TotalMilliseconds: >= 2 } spare)
                 Thread.Sleep(spare);
             else if (due < now)

@@ -46,10 +46,10 @@ public sealed class DesktopShell(Assets assets, FontBook fonts) : IShell
         return new("notify-send", ["--app-name=Grellhaven", "--", title, body]);
     }
 
-    public void SaveScreenshot(string path)
+    public Screenshot SaveScreenshot(string path, Rect area)
     {
         using var camera = new Camera(fonts);
-        camera.Save(path);
+        return camera.Save(path, area);
     }
 
     bool IsOwnPage(Uri address) => address is { IsFile: true, IsUnc: false } && Path.GetExtension(address.LocalPath) == ".html"

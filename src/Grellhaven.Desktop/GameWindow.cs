@@ -6,7 +6,7 @@ namespace Grellhaven.Desktop;
 /// <summary>The window: it reports the player's input to a world and presents what was drawn.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    const int MouseId = -1;
+    const int MouseId = Input.MouseId;
 
     readonly SDL_Window* window;
     readonly SDL_Renderer* renderer;
@@ -70,9 +70,12 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Puts the window away, as a player would by minimising it.</summary>
     public void Hide() => SDL_HideWindow(window);
 
-    /// <summary>Hands the events that have arrived to the world.</summary>
+    /// <summary>Does as the world asks with the screen saver, and hands it the events that have arrived.</summary>
     public void Poll(World world)
     {
+        if (world.KeepsScreenAwake == SDL_ScreenSaverEnabled())
+            _ = world.KeepsScreenAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+
         var input = world.Input;
         SDL_Event e;
         while (SDL_PollEvent(&e))
@@ -90,6 +93,9 @@ public sealed unsafe class GameWindow : IDisposable
                     break;
                 case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                     input.ReportRelease(MouseId, MouseAt(e.button.x, e.button.y));
+                    break;
+                case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_RIGHT:
+                    input.ReportKey(Key.RightButton, e.Type == SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN);
                     break;
                 case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                     input.ReportMove(MouseId, MouseAt(e.motion.x, e.motion.y));

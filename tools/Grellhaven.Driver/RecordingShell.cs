@@ -14,5 +14,9 @@ public sealed class RecordingShell : IShell
 
     public void Notify(string title, string body) => Notifications.Add((title, body));
 
-    public void SaveScreenshot(string path) => Screenshots.Add(path);
+    public Screenshot SaveScreenshot(string path, Rect area)
+    {
+        Screenshots.Add(path);
+        return new(0, 0, []);
+    }
 }

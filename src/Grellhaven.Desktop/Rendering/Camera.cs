@@ -29,6 +29,19 @@ public sealed class Camera : IDisposable
         SavePng(bitmap, path);
     }
 
+    /// <summary>Saves a rectangle of the canvas, a pixel to a unit and without an alpha channel.</summary>
+    public Screenshot Save(string path, Rect area)
+    {
+        using var whole = Shoot();
+        using var piece = new SKBitmap((int)area.Size.X, (int)area.Size.Y, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using var canvas = new SKCanvas(piece);
+        using var image = SKImage.FromBitmap(whole);
+        canvas.Clear(SKColors.Black);
+        canvas.DrawImage(image, Canvas.Bounds.Min.X - area.Min.X, area.Max.Y - Canvas.Bounds.Max.Y, SKSamplingOptions.Default);
+        SavePng(piece, path);
+        return new(piece.Width, piece.Height, [.. piece.Bytes.Where((_, index) => index % 4 != 3)]);
+    }
+
     public static void SavePng(SKBitmap bitmap, string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);

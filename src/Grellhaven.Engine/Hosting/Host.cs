@@ -19,6 +19,12 @@ public sealed record Host
     /// <summary>What feeds the sound device; null when nobody listens.</summary>
     public Mixer? Mixer { get; init; }
 
+    /// <summary>Null on a machine that cannot vibrate.</summary>
+    public IVibrator? Vibrator { get; init; }
+
+    /// <summary>Makes a pool that plays so many sounds at once; null on a machine that has none.</summary>
+    public Func<int, ISoundPool>? SoundPool { get; init; }
+
     /// <summary>Makes the handler behind an HTTP client.</summary>
     public Func<HttpMessageHandler> Http { get; init; } = () => new SocketsHttpHandler();
 

@@ -11,6 +11,6 @@ public interface IShell
     /// <summary>Shows a notification now.</summary>
     void Notify(string title, string body);
 
-    /// <summary>Writes the scene as it stands to a PNG file.</summary>
-    void SaveScreenshot(string path);
+    /// <summary>Writes a rectangle of the canvas as it stands to a PNG file, and returns its pixels.</summary>
+    Screenshot SaveScreenshot(string path, Rect area);
 }

@@ -3,6 +3,9 @@ namespace Grellhaven.Engine;
 /// <summary>Queues what the host reports and hands it to the scene at the start of the next frame, so that no short tap is lost.</summary>
 public sealed class Input
 {
+    /// <summary>The pointer id of the mouse, which unlike a finger stays where it is when it lets go.</summary>
+    public const int MouseId = -1;
+
     const float DragThreshold = 12;
 
     enum Kind { Press, Move, Release, Wheel, KeyDown, KeyUp }
@@ -13,7 +16,8 @@ public sealed class Input
     readonly Queue<Report> reports = new();
     readonly List<Pointer> pointers = [];
     readonly List<Node> shields = [];
-    readonly HashSet<Key> held = [], wentDown = [];
+    readonly HashSet<Key> held = [], wentDown = [], wentUp = [];
+    readonly Pointer cursor = new();
 
     internal Input(World world) => this.world = world;
 
@@ -26,6 +30,12 @@ public sealed class Input
     /// <summary>The fingers that are down, oldest first.</summary>
     public IReadOnlyList<Pointer> Pointers => pointers;
 
+    /// <summary>Where the mouse or the latest finger is, pressed or not; null once that finger has been lifted.</summary>
+    public Pointer? Cursor { get; private set; }
+
+    /// <summary>The node that the latest press landed on.</summary>
+    public Node? LastPressed { get; private set; }
+
     /// <summary>The wheel's notches in this frame, positive away from the player.</summary>
     public float Wheel { get; private set; }
 
@@ -37,6 +47,9 @@ public sealed class Input
 
     /// <summary>The same, for a key that exists only in developer mode.</summary>
     public static bool DeveloperPressed(Key key) => Pressed(key) && World.Current.Host.DeveloperMode;
+
+    /// <summary>Whether such a key was let go in this frame.</summary>
+    public static bool DeveloperReleased(Key key) => Current.wentUp.Contains(key) && !Current.IsShielded && World.Current.Host.DeveloperMode;
 
     public static bool Held(Key key) => Current.held.Contains(key) && !Current.IsShielded;
 
@@ -81,6 +94,7 @@ public sealed class Input
     internal void Dispatch()
     {
         wentDown.Clear();
+        wentUp.Clear();
         Wheel = 0;
         foreach (var pointer in pointers)
             pointer.FrameDelta = default;
@@ -105,6 +119,9 @@ public sealed class Input
 
     void Handle(Report report)
     {
+        if (report.Kind is Kind.Press or Kind.Move or Kind.Release)
+            (cursor.Position, Cursor) = (report.Position, report is { Kind: Kind.Release, Id: not MouseId } ? null : cursor);
+
         switch (report.Kind)
         {
             case Kind.Press when Find(report.Id) is null && (MultiTouch || pointers.Count == 0) && Reaches(IsShielded ? HitTest(report.Position) : null):
@@ -122,8 +139,8 @@ public sealed class Input
             case Kind.KeyDown when held.Add((Key)report.Id):
                 wentDown.Add((Key)report.Id);
                 break;
-            case Kind.KeyUp:
-                held.Remove((Key)report.Id);
+            case Kind.KeyUp when held.Remove((Key)report.Id):
+                wentUp.Add((Key)report.Id);
                 break;
         }
     }
@@ -153,6 +170,7 @@ public sealed class Input
             Dragged = Nearest<IDragHandler>(hit),
         };
         pointers.Add(pointer);
+        LastPressed = hit;
         Send(pointer.Pressed, pointer, static (IPressHandler h, Pointer p) => h.OnPress(p));
     }
 

@@ -20,6 +20,8 @@ public sealed class Trigger : Component
 
     internal Rect Bounds => (Area ?? Node.Rect).Transform(Node.LocalToWorld);
 
+    public bool Overlaps(Trigger other) => Bounds.Overlaps(other.Bounds);
+
     protected override void OnEnable() => World.Current.Triggers.Add(this);
 
     protected override void OnDisable()

@@ -39,6 +39,12 @@ public sealed class World
     /// <summary>The top of the scene, measured in world units.</summary>
     public Node Root { get; }
 
+    /// <summary>The frames a second that the game asks of its host.</summary>
+    public int FrameRate { get; set; } = 30;
+
+    /// <summary>Whether the game asks its host to keep the screen from going to sleep.</summary>
+    public bool KeepsScreenAwake { get; set; }
+
     /// <summary>The speed of game time; 0 stops it.</summary>
     public float TimeScale { get; set; } = 1;
     public float Delta { get; private set; }

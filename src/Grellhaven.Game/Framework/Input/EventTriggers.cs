@@ -6,6 +6,17 @@ public sealed class EventTriggerListener : Component, IPressHandler, IClickHandl
     public Action<Node, Pointer>? onDown, onUp, onBeginDrag, onDrag, onDragEnd;
     public Action<Node>? onClick;
 
+    public Action<Node, Pointer>? onEnter { get => Watch.onEnter; set => Watch.onEnter = value; }
+    public Action<Node, Pointer>? onExit { get => Watch.onExit; set => Watch.onExit = value; }
+
+    /// <summary>Runs when a press makes the node the selected one.</summary>
+    public Action<Node>? onSelect { get => Watch.onSelect; set => Watch.onSelect = value; }
+
+    /// <summary>Runs in every later frame, until something else is pressed.</summary>
+    public Action<Node>? onUpdateSelect { get => Watch.onUpdateSelect; set => Watch.onUpdateSelect = value; }
+
+    PointerWatch Watch => Node.GetOrAdd<PointerWatch>();
+
     public bool isEnabled { get => Enabled; set => Enabled = value; }
 
     bool IDragHandler.WantsDrags => (onBeginDrag ?? onDrag ?? onDragEnd) is not null;
@@ -25,6 +36,8 @@ public sealed class PointItemEventTrigger : Component, IPressHandler, IClickHand
 {
     public Action<Node, Pointer>? onUp, onDown, onClick;
 
+    public static PointItemEventTrigger Get(Node go) => go.GetOrAdd<PointItemEventTrigger>();
+
     void IPressHandler.OnPress(Pointer pointer) => onDown?.Invoke(Node, pointer);
     void IPressHandler.OnRelease(Pointer pointer) => onUp?.Invoke(Node, pointer);
     void IClickHandler.OnClick(Pointer pointer) => onClick?.Invoke(Node, pointer);
@@ -35,6 +48,8 @@ public sealed class ScrollViewItemEventTrigger : Component, IClickHandler
 {
     public Action<Node>? onClick;
 
+    public static ScrollViewItemEventTrigger Get(Node go) => go.GetOrAdd<ScrollViewItemEventTrigger>();
+
     void IClickHandler.OnClick(Pointer pointer) => onClick?.Invoke(Node);
 }
 
@@ -42,6 +57,8 @@ public sealed class ScrollViewItemEventTrigger : Component, IClickHandler
 public sealed class DragUpItemEventTrigger : Component, IDragHandler
 {
     public Action<Node, Pointer>? onDragEnd, onDragBegin, onDrag;
+
+    public static DragUpItemEventTrigger Get(Node go) => go.GetOrAdd<DragUpItemEventTrigger>();
 
     void IDragHandler.OnBeginDrag(Pointer pointer) => onDragBegin?.Invoke(Node, pointer);
     void IDragHandler.OnDrag(Pointer pointer) => onDrag?.Invoke(Node, pointer);

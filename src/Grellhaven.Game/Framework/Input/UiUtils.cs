@@ -11,6 +11,9 @@ public static class UiUtils
     /// <summary>Hears each click that the gate allowed, after its handler.</summary>
     public static Action<Node>? OnClickGo { get => World.Local<Hooks>().Click; set => World.Local<Hooks>().Click = value; }
 
+    /// <summary>Kept for a tutorial step that waits for a drag. No binder calls it.</summary>
+    public static Action<Node>? OnDragGo { get => World.Local<Hooks>().Drag; set => World.Local<Hooks>().Drag = value; }
+
     /// <summary>A button: it clicks aloud, and shrinks under every press after its first.</summary>
     public static void SetButtonOnClick(Node? go, Action<Node>? callBack, bool isCustomSound = false) =>
         Listener(go)?.onClick = ButtonClick(callBack, isCustomSound);
@@ -87,6 +90,6 @@ public static class UiUtils
     sealed class Hooks
     {
         public Func<Node, bool>? Gate;
-        public Action<Node>? Click;
+        public Action<Node>? Click, Drag;
     }
 }

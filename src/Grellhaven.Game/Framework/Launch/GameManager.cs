@@ -24,6 +24,7 @@ public sealed class GameManager : Component
     /// <summary>Checks the content folder and updates it; "ReTry" runs it again.</summary>
     public void Init()
     {
+        Main.Initialize();
         StopRoutines();
         downloadFailure = null;
         if (World.Current.Host.DataFolder is null)

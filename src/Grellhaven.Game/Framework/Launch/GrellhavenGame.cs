@@ -29,6 +29,7 @@ public static class GrellhavenGame
         canvas.AddChild("Point", 30, 365);
         canvas.Add(main);
         canvas.SetParent(world.Root);
+        DebugTool.Install(world);
 
         Node Place(string name) => AssetsManager.Instance.New("Prefabs/" + name).SetParent(canvas);
     }

@@ -10,4 +10,7 @@ public sealed partial class Main : Component
     public bool isLocalResources;
 
     public static Main Instance => World.Local<Main>();
+
+    /// <summary>Asks the host for 60 frames a second and a screen that never sleeps. Every host plays on in the background unasked.</summary>
+    public static void Initialize() => (World.Current.FrameRate, World.Current.KeepsScreenAwake) = (60, true);
 }

@@ -118,6 +118,12 @@ public sealed class GameSoundManager : SingerComponent<GameSoundManager>
     {
         if (!isOpenSe)
             return;
+        if (IsCannotDelaySe(type))
+        {
+            SoundManagerExtends.Instance.PlaySound($"{(int)type}", 1);
+            return;
+        }
+
         var source = ses.Find(static source => !source.IsPlaying);
         if (source is null)
             ses.Add(source = Node.Add<AudioSource>());

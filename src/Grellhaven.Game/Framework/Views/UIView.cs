@@ -1,7 +1,7 @@
 namespace Grellhaven;
 
 /// <summary>The base of the main screen and of every dialog. Top-level views stack over one mask, ten drawing orders apart.</summary>
-public class UIView : Component
+public partial class UIView : Component
 {
     const int OrdersPerView = 10;
 

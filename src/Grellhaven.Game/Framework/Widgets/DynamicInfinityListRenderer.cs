@@ -27,6 +27,10 @@ public sealed class DynamicInfinityListRenderer : Component
     Vector2 Block => CellSize + SpacingSize;
     Vector2 Window => Node.Parent!.Size;
 
+    public float GetBlockSizeX() => Block.X;
+
+    public float GetBlockSizeY() => Block.Y;
+
     /// <summary>Builds the cells; only the first call counts.</summary>
     public void InitRendererList(DynamicInfinityItem.OnSelect? onSelect = null, DynamicInfinityItem.OnUpdateData? onUpdate = null)
     {
