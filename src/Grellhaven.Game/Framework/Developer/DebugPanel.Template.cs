@@ -10,10 +10,10 @@ public sealed partial class DebugPanel
     public const float Width = 548, Padding = 20, LabelSize = 14 * ScaleFactor;
 
     const float ButtonSize = 16 * ScaleFactor, RowHeight = ButtonSize + 2 * Padding, CellWidth = (Width - 2 * Padding - Gap) / 2;
-    const float Gap = 6, OpenerGap = 300, ClosedLogHeight = 200;
+    const float Gap = 6, OpenerGap = 300, ClosedOpenerWidth = 160, ClosedLogHeight = 170;
 
-    // Under the main screen's counters and between its round buttons.
-    const float Top = 470;
+    // Under the main screen's challenge button and between its round buttons.
+    const float Top = 420;
     const int Order = 1000;
 
     Label readOuts = null!;
@@ -36,9 +36,8 @@ public sealed partial class DebugPanel
     {
         Node.SortingOrder = Order;
         var card = Node.Panel("ui/card", 0, 0).Named("ReadOuts").Node;
-        readOuts = card.Value(LabelSize, align: Align.Left).Tinted(Palette.Red);
+        readOuts = card.Value(LabelSize, height: Canvas.Height, align: Align.Left).Tinted(Palette.Red);
         opener = AddButton(Node, "Opener", Width - OpenerGap, ButtonStyle.Blue, () => tool.SetOperation(OperationType.openBox, !IsOpen));
-        opener.Node.LocalX = OpenerGap / 2;
         settings = Node.Panel("ui/paper", Width, 0).Touchable().Named("Settings").Node;
         logView = DebugLogView.Build(Node);
     }

@@ -73,6 +73,8 @@ public sealed partial class DebugPanel(DebugTool tool) : Component
     void ShowSwitches()
     {
         opener.Caption.Text = Translated(IsOpen ? "关闭Debug设置" : "Debug设置");
+        float width = IsOpen ? Width - OpenerGap : ClosedOpenerWidth;
+        (opener.Node.Size, opener.Node.LocalX) = (new(width, RowHeight), OpenerGap + (width - Width) / 2);
         settings.SetActive(IsOpen);
         foreach (var (caption, tick, isOn) in toggles)
             caption.Color = tick.SetActive(isOn()).Active ? Palette.Green : Palette.Brown;

@@ -11,7 +11,10 @@ public static class TemplateManager
     public static IEnumerable<string> Paths => Catalog.Paths;
 
     /// <summary>The builder of a path, or null.</summary>
-    public static Func<Node>? Load(string path) => Catalog.Find(path);
+    public static Func<Node>? Load(string path) => Catalog.Find(path) ?? World.Local<Guests>().GetValueOrDefault(path);
+
+    /// <summary>Adds, for this run, a template that lives in another assembly.</summary>
+    public static void Register(string path, Func<Node> build) => World.Local<Guests>().Add(path, build);
 
     /// <summary>A new object from a template. It wakes when it is given a parent in the scene.</summary>
     public static Node New(string path)
@@ -20,4 +23,6 @@ public static class TemplateManager
         node.Name += CopySuffix;
         return node;
     }
+
+    sealed class Guests : Dictionary<string, Func<Node>>;
 }

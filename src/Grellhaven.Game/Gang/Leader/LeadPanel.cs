@@ -63,6 +63,7 @@ public sealed partial class LeadPanel : Component
 
     protected override void Update()
     {
+        ReadDeveloperKeys();
         if (!EauipmentManager.Instance.HaveTimeTask())
             return;
         _time += Time.Delta;

@@ -33,6 +33,37 @@ public sealed class WalletTests : IDisposable
         Assert.Equal("300", Data.Coin);
     }
 
+    [Fact]
+    public void The_income_buff_multiplies_the_sum_of_the_other_coin_bonuses_and_equipment_raises_attack_and_speed()
+    {
+        TableEquipList.inst.list = [new() { id = 1, attr_type = 7, attr_value = 1000 }, new() { id = 2, attr_type = 4, attr_value = 2000 }, new() { id = 3, attr_type = 6, attr_value = 10000 }];
+        wallet.LeadRow.leadSpeed = 0.5f;
+        EquipmentManager.Instance.Recovery(new() { coin = [new() { id = 1, count = 2 }], sttack = [new() { id = 2, count = 1 }], speed = [new() { id = 3, count = 1 }] });
+        (Data.VIP, Data.IncomeBuff, Data.SpeedBuff) = (1, TimeUtils.Stamp(), TimeUtils.Stamp());
+
+        wallet.AddCoin(2, "K", false);
+        wallet.AddCoin(100, "", true);
+
+        Assert.Equal("9100", Data.Coin);
+        Assert.Equal(("45K", "12K"), (wallet.GiveCoin(10, "K", false).ToString(), wallet.GiveCoin(10, "K", true).ToString()));
+        Assert.Equal("30800", wallet.Aggressivity(1f));
+        Assert.Equal((2 - 1 / 1.8f) / 2, wallet.PursuitTime(2), precision: 4);
+    }
+
+    [Fact]
+    public void Each_learnt_pub_skill_lowers_its_own_price_and_never_to_nothing()
+    {
+        TableSkillLevelList.inst.list = [new() { skillLv = 1, skill1Value = 10, skill2Value = 20, skill3Value = 30, skill4Value = 40, skill5Value = 50 }];
+        string Prices() => $"{wallet.TeamUpCoin(1, "M")} {wallet.LeadUpCoin(10, "K")} {wallet.BuyTeamDiamonds(90)} {wallet.TeamStarDiamonds(11)} {wallet.BuyBoxDiamonds(1)}";
+        Assert.Equal("1M 10K 90 11 1", Prices());
+
+        Data.Skill1Lv = Data.Skill3Lv = 1;
+        Assert.Equal("900K 10K 63 11 1", Prices());
+
+        Data.Skill2Lv = Data.Skill4Lv = Data.Skill5Lv = 1;
+        Assert.Equal(("900K 8000 63 6 1", 4), (Prices(), wallet.BuyBoxDiamonds(9)));
+    }
+
     [Theory]
     [InlineData(0, false, "2000", 3)]
     [InlineData(1, false, "2600", 4)]
