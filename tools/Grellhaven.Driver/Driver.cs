@@ -31,6 +31,8 @@ public sealed partial class Driver : IDisposable
         NewWorld();
     }
 
+    public event Action? FrameEnded;
+
     public LaunchOptions Options { get; }
     public World World { get; private set; } = null!;
     public ManualClock Clock { get; }
@@ -53,6 +55,7 @@ public sealed partial class Driver : IDisposable
         Clock.Advance(TimeSpan.FromSeconds(seconds));
         World.Step(seconds);
         AfterFrame();
+        FrameEnded?.Invoke();
         return Check();
     }
 

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Grellhaven.Tools.Content;
 using Grellhaven.Tools.Gallery;
+using Grellhaven.Tools.Monkey;
 
 namespace Grellhaven.Tools;
 
@@ -12,6 +13,7 @@ static class Program
         {
             ContentCommand.Create(),
             GalleryCommand.Create(),
+            MonkeyCommand.Create(),
         };
         return root.Parse(args).Invoke();
     }

@@ -14,6 +14,9 @@ public sealed class KeyValueStore(string? path, LogBook log, bool defersWrites =
     readonly SaveFile? file = path is null ? null : new SaveFile(path, log, defersWrites);
     bool changed;
 
+    /// <summary>Raised by every <see cref="Commit"/>, while the game still stands as it was saved.</summary>
+    public event Action? Committed;
+
     public bool Has(string key) => values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) =>
@@ -47,6 +50,7 @@ public sealed class KeyValueStore(string? path, LogBook log, bool defersWrites =
             file?.RetryFailed();
         }
         changed = false;
+        Committed?.Invoke();
     }
 
     /// <summary>Waits until the last commit has been written, or has failed once more; false in that case.</summary>

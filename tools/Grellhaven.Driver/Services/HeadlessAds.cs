@@ -7,6 +7,9 @@ public sealed class HeadlessAds
 
     public HeadlessAds() => (First, Second) = (new(this, paysByClosing: true), new(this, paysByClosing: false));
 
+    /// <summary>A video was watched to its end. Raised once, however often the network reports it.</summary>
+    public event Action? Watched;
+
     public Network First { get; }
     public Network Second { get; }
 
@@ -68,6 +71,8 @@ public sealed class HeadlessAds
 
         void Give(Answer answer)
         {
+            if (Format == AdFormat.Video && answer is Answer.Succeed or Answer.Twice)
+                ads.Watched?.Invoke();
             switch (answer)
             {
                 case Answer.Stall:

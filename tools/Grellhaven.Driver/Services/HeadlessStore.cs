@@ -5,6 +5,9 @@ public sealed class HeadlessStore : LocalStore
 {
     public const float AnswerSeconds = 0.1f;
 
+    /// <summary>The player has been charged. Raised once, however often the purchase is reported.</summary>
+    public event Action<Product>? Sold;
+
     public Answer Answer { get; set; }
 
     /// <summary>Makes the store fail to start at the next launch.</summary>
@@ -42,6 +45,7 @@ public sealed class HeadlessStore : LocalStore
     void Sell(Product product)
     {
         var purchase = Book(product);
+        Sold?.Invoke(product);
         Listener.ProcessPurchase(purchase);
         if (Answer == Answer.Twice)
             Listener.ProcessPurchase(purchase);

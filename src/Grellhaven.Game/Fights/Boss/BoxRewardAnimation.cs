@@ -21,7 +21,9 @@ public sealed class BoxRewardAnimation : Component
     /// <summary>The reel is moving.</summary>
     public bool isStart;
 
-    Prize prize = null!;
+    /// <summary>What the latest spin stops on.</summary>
+    public Prize prize = null!;
+
     Tween? tweenAnimation;
 
     /// <summary>The caller's action and then the grant, until the reward popup has taken them over.</summary>

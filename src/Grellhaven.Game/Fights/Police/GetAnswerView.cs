@@ -13,6 +13,9 @@ public sealed partial class GetAnswerView : PoliceEndingView
     /// <summary>The segments that are still in the draw.</summary>
     readonly List<(int Segment, int Weight, Prize Prize)> ChanceList = [];
 
+    /// <summary>What the latest spin stops on.</summary>
+    public Prize? LastWon { get; private set; }
+
     bool IsIdle => luckyTurntable.CurState == LuckyTurntable.State.None;
 
     /// <summary>Prepares the dialog for a policeman caught on this level row.</summary>
@@ -73,7 +76,7 @@ public sealed partial class GetAnswerView : PoliceEndingView
         int roll = Rng.Range(0, ChanceList.Sum(entry => entry.Weight)), sum = 0;
         var won = ChanceList.Find(entry => (sum += entry.Weight) >= roll);
         ChanceList.Remove(won);
-        Award(won.Prize);
+        Award(LastWon = won.Prize);
 
         ShowOnly(ChanceList.Count > 0 ? adsButton : endButton);
         LabelClose("领取", ButtonStyle.Gold);

@@ -1,0 +1,46 @@
+namespace Grellhaven.Tools.Monkey;
+
+// The proof that there is no dead end.
+public sealed partial class MonkeyRun
+{
+    /// <summary>Game time enough for the intro, a guide and a whole fight.</summary>
+    const double PatienceSeconds = 240;
+
+    bool IsAtHome => MainView.InstanceOrNull is { isGo2Boss: false } main && !GuideManager.Instance.IsGuiding && !game.OpenViews.Any() && game.CanTap(main.setBtn);
+
+    /// <summary>
+    /// Behaves for a while: follows the tutorial, closes what is open and sits out a fight. The main screen must come back,
+    /// the street must bring someone to rob, and a save must show that no debt stays open.
+    /// </summary>
+    void Rest()
+    {
+        Note("rest");
+        double deadline = game.World.UnscaledNow + PatienceSeconds;
+        (int Robberies, int Saves)? home = null;
+        while (home is not { } then || robberies == then.Robberies || saves == then.Saves)
+        {
+            if (game.World.UnscaledNow > deadline)
+                throw new Fault(FaultKind.DeadEnd, home is null ? WhatIsInTheWay() : saves == home.Value.Saves ? "A debt stays open: nothing is saved any more." : "The street stays empty.");
+            if (IsAtHome)
+                home ??= (robberies, saves);
+            else
+                HeadHome();
+            game.Wait(0.4f);
+        }
+        tally.Count(Tally.Checks, "returns to the street");
+    }
+
+    void HeadHome()
+    {
+        if (MainView.InstanceOrNull is null)
+            return;
+        var way = GuideManager.Instance.IsGuiding ? finger.Pick(UiUtils.CanControl) : Finger.TopView is MainView ? null : finger.Pick(Finger.IsWayOut);
+        if (way is var (_, point))
+            game.TapAt(point);
+    }
+
+    string WhatIsInTheWay() => MainView.InstanceOrNull is not { } main
+        ? "The main screen does not come up."
+        : $"The main screen cannot be reached. Open: {string.Join(", ", game.OpenViews.Select(view => view.GetType().Name))}; guide {GuideManager.Instance.curGuideId}; " +
+            $"in a fight: {main.isGo2Boss}; a tap lands on {game.World.Input.HitTest(Driver.PlaceOf(main.setBtn))?.Path ?? "nothing"}.";
+}
