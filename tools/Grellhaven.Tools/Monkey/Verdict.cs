@@ -49,7 +49,7 @@ static class Verdict
     static string[] Guides()
     {
         using var game = Driver.Launch();
-        return [.. TableGuideList.inst.list.Select(step => $"{step.GUIDEID}").Distinct()];
+        return [.. TableGuideList.inst.list.Select(step => $"{step.id}").Distinct()];
     }
 
     static string NameOf(FaultKind kind) => kind switch
