@@ -48,7 +48,14 @@ static class MonkeyCommand
         Failure? Play(int own, Start start, Action<string>? trace, Func<MonkeyRun, Failure?> play, Tally? counts = null)
         {
             using var run = new MonkeyRun(own, start, counts ?? tally) { Trace = trace };
-            return play(run);
+            var failure = play(run);
+            if (failure is not null && trace is not null)
+            {
+                string picture = Path.Combine(Path.GetTempPath(), "grellhaven-monkey.png");
+                run.Screenshot(picture);
+                trace($"The screen at the fault: {picture}");
+            }
+            return failure;
         }
 
         // Their actions are not audited, so they stay out of the counts.

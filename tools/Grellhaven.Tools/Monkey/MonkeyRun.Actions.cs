@@ -34,6 +34,8 @@ public sealed partial class MonkeyRun
     /// <summary>Stalled answers that have been given, or that belong to an earlier launch.</summary>
     Action? staleVideo, stalePurchase;
 
+    bool IsGuided => MainView.InstanceOrNull is not null && game.IsGuided;
+
     void DoSomething()
     {
         double endings = Owed.Any ? EndingsWhileOwed : 1;
@@ -42,11 +44,13 @@ public sealed partial class MonkeyRun
         move.Do(this, move.Name);
     }
 
-    /// <summary>Mostly what the tutorial allows, while that runs.</summary>
-    (string What, Vector2 Point) Target() =>
-        finger.Pick(MainView.InstanceOrNull is not null && GuideManager.Instance.IsGuiding && random.Chance(0.6) ? UiUtils.CanControl : null) is var (node, point)
-            ? ($"{node.Parent!.Name}/{node.Name}", point)
-            : ("nothing", random.Place());
+    /// <summary>Half the time what the tutorial asks for, if it asks.</summary>
+    (string What, Vector2 Point) Target()
+    {
+        if (IsGuided && game.TutorialTarget is { } asked && random.Chance(0.5))
+            return ($"the guide's {asked.Name}", Driver.PlaceOf(asked));
+        return finger.Pick() is var (node, point) ? ($"{node.Parent!.Name}/{node.Name}", point) : ("nothing", random.Place());
+    }
 
     void Tap(string name)
     {

@@ -32,10 +32,9 @@ public sealed partial class MonkeyRun
 
     void HeadHome()
     {
-        if (MainView.InstanceOrNull is null)
-            return;
-        var way = GuideManager.Instance.IsGuiding ? finger.Pick(UiUtils.CanControl) : Finger.TopView is MainView ? null : finger.Pick(Finger.IsWayOut);
-        if (way is var (_, point))
+        if (IsGuided)
+            game.StepTutorial();
+        else if (Finger.TopView is not MainView && finger.Pick(Finger.IsWayOut) is var (_, point))
             game.TapAt(point);
     }
 

@@ -45,6 +45,9 @@ public sealed partial class MonkeyRun : IDisposable
     /// <returns>The first thing that went wrong.</returns>
     public Failure? Play(int actions) => Attempt(() => Act(actions));
 
+    /// <summary>Only rests.</summary>
+    public Failure? Settle() => Attempt(Rest);
+
     /// <summary>Plays a little, quits, lets <paramref name="damage"/> at the data folder, and plays on. What the player owns is anyone's guess then, so nothing is audited.</summary>
     public Failure? PlayDamaged(Func<string, Random, string> damage, int actions) => Attempt(() =>
     {
@@ -57,6 +60,9 @@ public sealed partial class MonkeyRun : IDisposable
         Rest();
         Act(actions);
     });
+
+    /// <summary>Draws the game as it stands.</summary>
+    public void Screenshot(string path) => game.Screenshot(path);
 
     public void Dispose() => game.Dispose();
 

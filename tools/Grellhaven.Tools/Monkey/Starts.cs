@@ -19,6 +19,7 @@ static class Starts
         MakeLeader(row, random);
         MakeGang(random);
         MakeClaims(row, random);
+        Saves.GuidesAhead([.. TableGuideList.inst.list.Where(step => step.Trigger == GuideType.TriggerType.NewLevel && int.Parse(step.trigger_value2) > row).Select(step => step.id)])();
     });
 
     /// <summary>One who is about a match for the boss, so that fights go both ways.</summary>

@@ -34,7 +34,7 @@ static class Verdict
 
         Reached("views opened", Tally.Views, typeof(UIView).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(UIView)) && !type.IsAbstract).Select(type => type.Name).Except(NeverOpened));
         Reached("guides met", Tally.Guides, Guides());
-        Reached("kinds of video watched", Tally.Videos, Enum.GetNames<Ads_Manager.AdsType>());
+        Reached("kinds of video watched", Tally.Videos, Enum.GetNames<Ads_Manager.AdsType>().Except([nameof(Ads_Manager.AdsType.Null)]));
         Reached("products bought", Tally.Products, Product.Catalog.Select(product => product.Id));
         Reached("kinds of trade audited", Tally.Trades, Trades);
         return figures.Report();

@@ -11,17 +11,18 @@ sealed partial class Auditor
     const int VipDailyDiamonds = 10;
 
     readonly List<People> figures = [];
+    readonly HashSet<(int Guide, int Step)> savedGifts = [], unsavedGifts = [];
     HashSet<int>? claimedAchievements;
     UIView? policeEnding;
     string absentSince = "";
     int robberies;
-    bool isUnderGuide;
 
     static int BossDiamonds => TableBossDataList.inst.list[Main.bossView.level].BossRewardValue;
 
     void ForgetLaunch()
     {
-        (roster, claimedAchievements, policeEnding, absentSince, robberies, isUnderGuide) = (null, null, null, Data.Off_Line, 0, false);
+        (roster, claimedAchievements, policeEnding, absentSince, robberies) = (null, null, null, Data.Off_Line, 0);
+        unsavedGifts.Clear();
         figures.Clear();
         videos.Clear();
     }
@@ -69,6 +70,10 @@ sealed partial class Auditor
         }
         if (now.Today.CompareTo(last.Today) > 0 && Data.VIP == 1)
             ledger.Expect("VIP's day", Account.Diamonds, VipDailyDiamonds);
+
+        // A launch without an absence saves once before it looks for one, and finds the moment since then.
+        if (last.OffLine != "" && now.OffLine == "")
+            absentSince = last.OffLine;
         if (absentSince != "" && now.OffLine != absentSince)
         {
             long away = Math.Clamp(game.Clock.Now.Ticks / TimeSpan.TicksPerSecond - long.Parse(absentSince), 0, settings.offline_timeLimit);
@@ -76,12 +81,17 @@ sealed partial class Auditor
             EnterIncome("absence", away, share: GuideManager.Instance.IsGuiding ? 0 : 1);
             absentSince = "";
         }
-        if (GuideManager.Instance.IsGuiding && !isUnderGuide)
+    }
+
+    /// <summary>A guide hands out what its steps need, once in the life of a save.</summary>
+    void EnterGuide()
+    {
+        var tutorial = GuideManager.Instance;
+        foreach (var (place, step) in tutorial.GetGuide(tutorial.curGuideId)?.steps.Take(tutorial.curStep + 1).Index() ?? [])
         {
-            // A guide hands out what its steps need.
-            isUnderGuide = true;
-            foreach (var account in (ReadOnlySpan<Account>)[Account.Coins, Account.Diamonds, Account.SkillPoints])
-                ledger.Expect("guide", account, 0, double.PositiveInfinity);
+            var gift = (step.id, place);
+            if (step.Handle is GuideType.HandleType.AddMoney or GuideType.HandleType.AddDiamonds && !savedGifts.Contains(gift) && unsavedGifts.Add(gift))
+                ledger.Expect("guide", step.Handle == GuideType.HandleType.AddMoney ? Account.Coins : Account.Diamonds, Worth.Shown(step.handle_value1 + step.handle_value2));
         }
     }
 

@@ -10,7 +10,6 @@ sealed partial class Auditor
 
     readonly Driver game;
     readonly Tally tally;
-    readonly Action<Node> hearClick;
 
     /// <summary>What the store has charged for and no save holds yet. It outlives a kill, as the store's own books do.</summary>
     readonly List<Product> undelivered = [];
@@ -26,7 +25,7 @@ sealed partial class Auditor
 
     public Auditor(Driver game, Tally tally)
     {
-        (this.game, this.tally, hearClick) = (game, tally, HearClick);
+        (this.game, this.tally) = (game, tally);
         game.FrameEnded += EndFrame;
         game.Ads.Watched += HearVideo;
         game.Store.Sold += HearSale;
@@ -84,9 +83,6 @@ sealed partial class Auditor
         if (MainView.InstanceOrNull is null)
             return;
         Observe();
-
-        // The tutorial sets this hook for itself whenever it likes.
-        UiUtils.OnClickGo = hearClick + (UiUtils.OnClickGo - hearClick);
         if (Data.Diamonds < 0 || Data.SkillPoint < 0 || Data.Coin.AsSpan().ContainsAnyExceptInRange('0', '9'))
             throw new Fault(FaultKind.BrokenState, $"The wallet holds {Data.Coin} coins, {Data.Diamonds} diamonds and {Data.SkillPoint} skill points.");
         if (game.World.UnscaledNow - savedAt > LongestUnsaved && !Owed.Any)
@@ -97,7 +93,10 @@ sealed partial class Auditor
     void Observe()
     {
         if (!isPlaying)
+        {
             (isPlaying, savedAt) = (true, game.World.UnscaledNow);
+            UiUtils.OnClickGo = HearClick + UiUtils.OnClickGo;
+        }
         var now = Glance.Take();
         ledger.SeeFactors(LeadManager.Instance.GoldPlus(false), Data.VIP == 1 ? 1.5 : 1);
         EnterStreet();
@@ -106,6 +105,7 @@ sealed partial class Auditor
         EnterClaims(now);
         EnterFights(now);
         EnterLaunch(now);
+        EnterGuide();
         last = now;
     }
 
@@ -117,11 +117,15 @@ sealed partial class Auditor
         var saved = Holdings.InPlay();
         saved.MustBeSound();
         CheckGang();
+
+        // The timed income is worked out after its show, on whichever level the player is by then.
+        isExcused |= videos.Contains(Ads_Manager.AdsType.TimeItem) && saved[Account.Level] != ledger.Saved[Account.Level];
         if (!isExcused)
             ledger.Check(saved);
         tally.Count(Tally.Checks, isExcused ? "saves excused" : "saves audited");
         ledger.Turn(saved);
-        (savedAt, isExcused, isUnderGuide) = (game.World.UnscaledNow, false, false);
+        (savedAt, isExcused) = (game.World.UnscaledNow, false);
+        savedGifts.UnionWith(unsavedGifts);
         videos.Clear();
     }
 
