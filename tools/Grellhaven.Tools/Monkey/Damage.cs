@@ -21,7 +21,7 @@ public static class Damage
     static string Rewrite(string folder, Random random, Func<byte[], byte[]> change)
     {
         string[] files = random.Chance(0.5) ? ["save.json"] : ["save.json", "save.json.bak"];
-        foreach (string path in files.Select(name => Path.Combine(folder, name)))
+        foreach (string path in files.Select(name => Path.Combine(folder, name)).Where(File.Exists))
             File.WriteAllBytes(path, change(File.ReadAllBytes(path)));
         return string.Join(" and ", files);
     }
