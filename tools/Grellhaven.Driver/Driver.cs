@@ -9,7 +9,7 @@ public sealed class DriverException(string message) : Exception(message);
 
 /// <summary>
 /// Runs a world without a window, as fast as it will go, and works it as a player would. An exception that the game
-/// logs stops the driver at the end of that frame.
+/// logs, or a text that it finds no translation for, stops the driver at the end of that frame.
 /// </summary>
 public sealed partial class Driver : IDisposable
 {
@@ -17,7 +17,7 @@ public sealed partial class Driver : IDisposable
 
     static readonly ConcurrentDictionary<string, FontBook> fontsByLanguage = new();
 
-    readonly ConcurrentQueue<LogEntry> log = new(), exceptions = new();
+    readonly ConcurrentQueue<LogEntry> log = new(), faults = new();
     List<LogEntry>? tolerated;
     Camera? camera;
     int launches;
@@ -191,7 +191,7 @@ public sealed partial class Driver : IDisposable
     /// <summary>The labels that are shown.</summary>
     public List<Label> Labels(Node? within = null) => (within ?? World.Root).GetAllBelow<Label>().FindAll(label => label.IsLive && label.Text != "");
 
-    /// <summary>Takes the exceptions that the game has logged, for a test that expects them.</summary>
+    /// <summary>Takes the faults that the game has logged, for a test that expects them.</summary>
     public List<LogEntry> Tolerating(Action action)
     {
         var taken = tolerated = [];
@@ -234,13 +234,13 @@ public sealed partial class Driver : IDisposable
         log.Enqueue(entry);
         if (log.Count > KeptLogEntries)
             log.TryDequeue(out _);
-        if (entry.Level == LogLevel.Exception)
-            exceptions.Enqueue(entry);
+        if (entry.Level == LogLevel.Exception || entry.Message.StartsWith(LanguageManager.MissingKeyMessage, StringComparison.Ordinal))
+            faults.Enqueue(entry);
     }
 
     Driver Check()
     {
-        while (exceptions.TryDequeue(out var entry))
+        while (faults.TryDequeue(out var entry))
             (tolerated ?? throw new DriverException($"The game logged {entry.Message}\n{entry.StackTrace}")).Add(entry);
         return this;
     }

@@ -1,9 +1,8 @@
-using System.Text.RegularExpressions;
 using Grellhaven.Tools.Content;
 
 namespace Grellhaven.Tests;
 
-public partial class PackagedContentTests
+public class PackagedContentTests
 {
     const string Translations = "en: a\ncn: b\nhant: c\nger: d\nfran: e\njap: f\nkor: g\n";
 
@@ -21,16 +20,6 @@ public partial class PackagedContentTests
     {
         var faults = check.Faults();
         Assert.True(faults.Count == 0, string.Join('\n', faults));
-    }
-
-    [Fact]
-    public void Every_key_that_the_code_looks_up_by_name_has_a_row()
-    {
-        var missing = Directory.EnumerateFiles(Path.Combine(Repository.Root, "src"), "*.cs", SearchOption.AllDirectories)
-            .SelectMany(file => LookUp().Matches(File.ReadAllText(file)).Select(match => match.Groups[1].Value.Replace(@"\n", "\n")))
-            .Except(check.Rows<Language>().Select(row => row.key))
-            .ToList();
-        Assert.True(missing.Count == 0, $"Add to assets/text:\n{string.Join('\n', missing)}");
     }
 
     [Fact]
@@ -66,7 +55,4 @@ public partial class PackagedContentTests
     [InlineData("key: two\nde: a\n", "b.txt:2: expected")]
     public void A_fault_in_a_text_source_is_reported_by_file_and_line(string text, string report) =>
         Assert.StartsWith(report, Assert.Throws<InvalidDataException>(() => TextSource.Read([("a.txt", "key: one\n" + Translations), ("b.txt", text)])).Message);
-
-    [GeneratedRegex("""\b(?:GetTxt|ShowTipsView)\("([^"]+)"\s*[,)]""")]
-    private static partial Regex LookUp();
 }

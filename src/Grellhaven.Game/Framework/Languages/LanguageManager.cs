@@ -10,6 +10,9 @@ public sealed class LanguageManager
     /// <summary>The named event of a change of language.</summary>
     public const string OnLanguageChangeKey = "OnLanguageChange";
 
+    /// <summary>Starts the log line of a key that has no row.</summary>
+    public const string MissingKeyMessage = "没有对应语言,key=";
+
     /// <summary>The keys of the languages' own names, by <see cref="LanguageType"/>.</summary>
     public static readonly IReadOnlyList<string> languageTitle = ["English", "CN", "HANT", "GER", "FRAN", "JAP", "KOR"];
 
@@ -82,7 +85,7 @@ public sealed class LanguageManager
         }
         if (GetLanguageDicItem(key) is not { } row)
         {
-            Log.Error("没有对应语言,key=" + key);
+            Log.Error(MissingKeyMessage + key);
             return key;
         }
         return languageType switch

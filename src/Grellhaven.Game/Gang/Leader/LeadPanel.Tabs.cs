@@ -141,9 +141,11 @@ public sealed partial class LeadPanel
     public void SpeedOnClick(Node go) => VisitEquipment(2, go);
 
     /// <summary>Tells at which level one more member may be deployed.</summary>
-    public void InfoOnClick(Node go) => MainView.Instance.Toast(LeadManager.Instance.NextAddTeamUpCountLv() is > 0 and var level
-        ? LanguageManager.inst.Format("主角等级达到{0}时，增加团伙上限", level)
-        : "团伙上限已满");
+    public void InfoOnClick(Node go)
+    {
+        int level = LeadManager.Instance.NextAddTeamUpCountLv();
+        MainView.Instance.Toast(level > 0 ? "主角等级达到{0}时，增加团伙上限" : "团伙上限已满", level);
+    }
 
     static bool IsSelected(Node tab) => tab.Find("Bg")!.ActiveInScene;
 

@@ -126,7 +126,7 @@ public sealed class AdsCallBack
         rewardsOnTheirWay++;
         SetShield();
 
-        // A delayed call, since the switch to a boss fight stops the root view's timed sequences.
+        // A delayed call, so that stopping the root view's timed sequences cannot lose the reward.
         UICanvas.Instance.After(DelaySeconds, () =>
         {
             rewardsOnTheirWay--;

@@ -12,6 +12,9 @@ public sealed class IAPManager : SingerComponent<IAPManager>, IStoreListener
     readonly string[] KProducts = [.. Product.Catalog.Select(product => product.Id)];
     IStore? m_Controller;
 
+    /// <summary>Only the stores of Apple devices hand earlier purchases back.</summary>
+    public static bool CanRestore => World.Current.Host.Platform == Platform.Apple;
+
     public void Init() => InitializePurchasing();
 
     public bool IsInitialized() => m_Controller is not null;
@@ -103,13 +106,12 @@ public sealed class IAPManager : SingerComponent<IAPManager>, IStoreListener
 
     void RestorePurchases()
     {
-        var platform = World.Current.Host.Platform;
         if (m_Controller is null)
             Log.Info("没出初始化");
-        else if (platform == Platform.Apple)
+        else if (CanRestore)
             m_Controller.Restore(HandleRestored);
         else
-            Log.Error("RestorePurchases FAIL. Not supported on this platform. Current = " + platform);
+            Log.Error("RestorePurchases FAIL. Not supported on this platform. Current = " + World.Current.Host.Platform);
     }
 
     void Grant(Product product)

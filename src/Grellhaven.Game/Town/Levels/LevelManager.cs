@@ -131,9 +131,9 @@ public sealed partial class LevelManager : SingerComponent<LevelManager>
             {
                 case RewardType.TimeCoin:
                     var income = wallet.PerSecondIncome(FloatText.Parse(item[2]));
-                    Log.Error($"{FloatText.General(income.value)}/{income.company}");
                     var amount = wallet.GiveCoin(income.value, income.company, false);
                     (coins, unit) = (FloatText.General(amount.value), amount.company);
+                    Log.Error($"{coins}/{unit}");
                     break;
                 case RewardType.Diamonds:
                     diamonds = wallet.GiveDiamond(FloatText.Parse(item[2]), false).ToString(CultureInfo.InvariantCulture);

@@ -41,6 +41,13 @@ public sealed partial class MainView
     /// <summary>Shows the text of a language key as the usual short toast.</summary>
     public void Toast(string key) => ShowTipsView(key, ToastSeconds, true, null);
 
+    /// <summary>The same for a text with a placeholder.</summary>
+    public void Toast(string key, object value)
+    {
+        Toast(key);
+        tipsView!.text.Text = LanguageManager.inst.Format(key, value);
+    }
+
     public void ShowTipsView(string str, float _time, bool isClose, Action? action) => UICanvas.Open(ref tipsView).Init(str, _time, isClose, action);
 
     /// <summary>The settings button.</summary>

@@ -10,6 +10,8 @@ public sealed partial class TimeRewardVIew : UIView
 
     public void Init(int diamond) => (diamondCount.Text, isTaken) = ($"{diamond}", false);
 
+    public void FreeOnClick(Node? go) => Ads_Manager.instance.ShowRewardBasedVideo(Ads_Manager.AdsType.TimingRewards);
+
     /// <summary>Runs when the video has paid.</summary>
     public void AdsCallBack()
     {
@@ -25,6 +27,6 @@ public sealed partial class TimeRewardVIew : UIView
     protected override void Start()
     {
         CloseOn(closeBtn);
-        UiUtils.SetButtonOnClick(freeBtn, _ => Ads_Manager.instance.ShowRewardBasedVideo(Ads_Manager.AdsType.TimingRewards));
+        UiUtils.SetButtonOnClick(freeBtn, FreeOnClick);
     }
 }

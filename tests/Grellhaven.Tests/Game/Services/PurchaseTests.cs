@@ -87,7 +87,7 @@ public class PurchaseTests
     [InlineData(Platform.Apple, 1)]
     [InlineData(Platform.Android, 0)]
     [InlineData(Platform.Desktop, 0)]
-    public void Only_apple_devices_restore_the_subscription(Platform platform, int vip)
+    public void Only_apple_devices_offer_to_restore_the_subscription(Platform platform, int vip)
     {
         using var game = Driver.Launch(new LaunchOptions { Save = Saves.Returning, Platform = platform });
         IAPManager.Instance.OnRestore();
@@ -97,7 +97,12 @@ public class PurchaseTests
         Data.VIP = 0;
 
         game.QuitAndRelaunch().Main.ShowVipView();
-        game.Wait(0.3f).Tap(game.Main.vipView!.restore);
+        var button = game.Wait(0.3f).Main.vipView!.restore;
+        Assert.Equal(vip == 1, game.CanTap(button));
+        if (vip == 1)
+            game.Tap(button);
+        else
+            IAPManager.Instance.OnRestore();
 
         Assert.Equal(vip, Data.VIP);
     }
