@@ -14,18 +14,22 @@ public partial class TextKeyTests
     static readonly string Content = Path.Combine(Repository.Assets.Folder, "content");
     static readonly HashSet<string> Keys = [.. new ContentCheck(Content).Rows<Language>().Select(row => row.key)];
     static readonly string Code = Comment().Replace(Read(Path.Combine(Repository.Root, "src", "Grellhaven.Game"), "*.cs"), "");
+    static readonly List<string> Arguments = [.. KeyArgument().Matches(Code).Select(match => match.Groups["argument"].Value)];
+
+    /// <summary>Chinese that stands outside a log call, but that no player is shown.</summary>
+    static readonly string[] NeverShown = [.. SoundClassify.seNames, StringConst.TeamFull, "不够钱开宝箱", LanguageManager.MissingKeyMessage];
 
     [Fact]
     public void Every_key_that_the_code_names_has_a_row()
     {
         var constants = Constant().Matches(Code).SelectMany(match => match.Groups["name"].Captures.Zip(match.Groups["text"].Captures))
             .ToLookup(pair => pair.First.Value, pair => pair.Second.Value);
-        var arguments = KeyArgument().Matches(Code).Select(match => match.Groups["argument"].Value).ToList();
+        var arguments = Arguments.Select(argument => Suffix().Replace(argument, "")).ToList();
         var named = arguments.SelectMany(argument => Name().Matches(Literal().Replace(argument, ""))).SelectMany(name => constants[name.Value]);
 
         // A key that reaches the look-up through a helper is known by its looks: it is Chinese, or of a family such as "shop.".
         var families = Keys.Select(key => Dotted().Match(key).Groups["family"].Value).Where(family => family != "").ToHashSet();
-        var lookAlikes = Literals(DevelopersText().Replace(Code, ""))
+        var lookAlikes = Literals(DevelopersText().Replace(Code, "")).Except(NeverShown)
             .Where(text => Chinese().IsMatch(text) || families.Contains(Dotted().Match(text).Groups["family"].Value));
 
         AssertNone("Add to assets/text", arguments.Concat(named).SelectMany(Literals).Concat(lookAlikes).Except(Keys));
@@ -53,9 +57,11 @@ public partial class TextKeyTests
         string tables = Read(Path.Combine(Content, "lua"), "Table*.txt");
         var named = Literals(Code).Concat(Literals(tables)).ToHashSet();
         var stems = Stem().Matches(Code).Select(match => match.Groups["stem"].Value).ToList();
+        var suffixes = Arguments.SelectMany(argument => Suffix().Matches(argument)).Select(match => match.Groups["suffix"].Value).ToList();
 
-        // A row may also be one of a numbered run, or the "1" form of a pub skill's text.
-        AssertNone("Remove from assets/text", Keys.Except(named).Where(key => !stems.Contains(Number().Replace(key, "")) && !(key.EndsWith('1') && named.Contains(key[..^1]))));
+        // A row may also be one of a numbered run, or a named key with an ending that the code adds.
+        AssertNone("Remove from assets/text", Keys.Except(named).Except(named.SelectMany(key => suffixes.Select(suffix => key + suffix)))
+            .Where(key => !stems.Contains(Number().Replace(key, ""))));
     }
 
     [Fact]
@@ -92,11 +98,11 @@ public partial class TextKeyTests
     [GeneratedRegex($@"\bconst string(?:,?\s+(?<name>\w+) =\s+(?<text>{Quoted}))+")]
     private static partial Regex Constant();
 
-    [GeneratedRegex(@"\w+")]
+    [GeneratedRegex(@"\b\w+\b(?!\()")]
     private static partial Regex Name();
 
-    /// <summary>Log lines and the developer console are not translated.</summary>
-    [GeneratedRegex(@"\b(?:Log\.\w+\(|AddButton\(|MissingKeyMessage =).*")]
+    /// <summary>Log lines, exceptions and the developer console are not translated.</summary>
+    [GeneratedRegex(@"(?:\bLog\.\w+|Exception|AddButton)\(.*")]
     private static partial Regex DevelopersText();
 
     [GeneratedRegex(@"\p{IsCJKUnifiedIdeographs}")]
@@ -108,6 +114,9 @@ public partial class TextKeyTests
     /// <summary>What stands before the number in an interpolated key.</summary>
     [GeneratedRegex("""\$"(?<stem>[^"{\n]+)\{[^}\n]+\}(?=")""")]
     private static partial Regex Stem();
+
+    [GeneratedRegex("""\+ "(?<suffix>[^"]+)"$""")]
+    private static partial Regex Suffix();
 
     [GeneratedRegex(@"\d+$")]
     private static partial Regex Number();

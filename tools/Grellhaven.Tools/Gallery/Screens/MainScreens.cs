@@ -54,7 +54,7 @@ static class MainScreens
     {
         studio.Launch(WellOff);
         var canvas = UICanvas.Instance;
-        canvas.ShowGetView(1, RewardType.Diamonds, RewardQualityType.WhiteQuality, "Diamonds", "30", "", null);
+        canvas.ShowGetView(1, RewardType.Diamonds, RewardQualityType.WhiteQuality, "", "30", "", null);
         studio.Shoot("diamonds");
         canvas.ShowGetView(4, RewardType.Equipment, RewardQualityType.VioletQuality, TableEquipList.inst.list[3].equip_name, "1", "", null);
         studio.Shoot("equipment", after: 2.5f);

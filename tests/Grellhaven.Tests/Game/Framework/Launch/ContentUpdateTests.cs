@@ -5,7 +5,7 @@ namespace Grellhaven.Tests;
 
 public sealed class ContentUpdateTests : IDisposable
 {
-    const string LeadTable = "lua/Resources/table/TableLead.txt";
+    const string LeadTable = "lua/Resources/table/TableLead.txt", TextTable = "lua/Resources/table/Language.txt";
 
     readonly string folder = Directory.CreateTempSubdirectory("grellhaven-update-").FullName;
     readonly ContentServer server = new();
@@ -41,8 +41,9 @@ public sealed class ContentUpdateTests : IDisposable
     [Fact]
     public void Only_what_differs_is_downloaded_and_the_game_reads_it()
     {
-        const string Texts = """{"list":[{"key":"Town","en":"Burg"}]}""";
-        server.Publish((LeadTable, PackagedLeadTable), ("lua/Resources/table/Language.txt", Texts), ("lua/new folder/a#b.lua", "new"));
+        string packaged = File.ReadAllText(Path.Combine(Repository.Assets.Folder, "content", TextTable));
+        string texts = packaged.Insert(packaged.LastIndexOf(']'), """,{"key":"Town","en":"Burg"}""");
+        server.Publish((LeadTable, PackagedLeadTable), (TextTable, texts), ("lua/new folder/a#b.lua", "new"));
 
         using var game = Launch();
 

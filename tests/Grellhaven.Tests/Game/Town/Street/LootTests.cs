@@ -39,6 +39,50 @@ public class LootTests
         Assert.Empty(Flying());
     }
 
+    [Theory]
+    [InlineData(PeopleType.BoxPeople, 0, 14)]
+    [InlineData(PeopleType.BoxPeople, 1, 21)]
+    [InlineData(PeopleType.BlueTeam, 0, 14)]
+    [InlineData(PeopleType.BlueTeam, 1, 21)]
+    public void An_auto_sold_prize_still_flies_and_pays_its_price_when_it_lands(PeopleType kind, int vip, int diamonds)
+    {
+        using var game = Driver.Launch(() => Data.VIP = vip).EmptyStreet();
+        LevelManager.Instance.tableLevel.monsterType2 = "7_0_0";
+        TableBoxChancesList.inst.list.ForEach(row => row.sellCount = 14);
+        TableTeamAttributesList.inst.list.ForEach(row => row.disMiss = 14);
+        for (int i = 0; i < 5; i++)
+            BoxManager.Instance.sellList[i] = TeamManager.Instance.sellList[i] = true;
+        var button = kind == PeopleType.BoxPeople ? game.Main.boxBtn : game.Main.gangBtn;
+        int before = Data.Diamonds;
+
+        game.Rob(kind);
+        game.Wait(0.9f);
+        Assert.Equal((before, true), (Data.Diamonds, button.ActiveInScene));
+        game.Wait(0.6f);
+
+        Assert.Equal((before + diamonds, 0, false), (Data.Diamonds, Held(kind), button.ActiveInScene));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_during_a_guide_is_the_chest_a_fixed_one_and_announced(bool isGuiding)
+    {
+        using var game = Driver.Launch().EmptyStreet();
+        var chests = TableBoxChancesList.inst.list;
+        TableBoxDropList.inst.list.ForEach(row => row.pro_boxDrop = $"{chests.Count}_1");
+        int announced = 0;
+        EventDispatcher.AddListener("OnGetBoxUI", _ => announced++);
+
+        game.Rob(PeopleType.BoxPeople);
+        GuideManager.Instance.curGuideId = isGuiding ? 1 : 0;
+        game.Wait(1.5f);
+
+        var chest = Assert.Single(BoxManager.Instance.uIBoxes);
+        Assert.Equal(isGuiding ? (2, 1, 1) : (chests[^1].id, chests[^1].BoxType, 0), (chest.id, chest.quality, announced));
+        Assert.Equal(1, chests.Single(row => row.id == 2).BoxType);
+    }
+
     [Fact]
     public void The_fragment_that_completes_the_map_is_announced_with_the_place()
     {
