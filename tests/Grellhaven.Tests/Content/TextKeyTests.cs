@@ -16,8 +16,8 @@ public partial class TextKeyTests
     static readonly string Code = Comment().Replace(Read(Path.Combine(Repository.Root, "src", "Grellhaven.Game"), "*.cs"), "");
     static readonly List<string> Arguments = [.. KeyArgument().Matches(Code).Select(match => match.Groups["argument"].Value)];
 
-    /// <summary>Chinese that stands outside a log call, but that no player is shown.</summary>
-    static readonly string[] NeverShown = [.. SoundClassify.seNames, StringConst.TeamFull, "不够钱开宝箱", LanguageManager.MissingKeyMessage];
+    /// <summary>Texts that look like keys, but that no player is shown.</summary>
+    static readonly string[] NeverShown = [.. SoundClassify.seNames, StringConst.TeamFull, "不够钱开宝箱", LanguageManager.MissingKeyMessage, "settings.json"];
 
     [Fact]
     public void Every_key_that_the_code_names_has_a_row()

@@ -18,14 +18,16 @@ public sealed class Admob_Main : Component
     public static Admob_Main Instance => ServicesObject.Get<Admob_Main>();
 
     static IAdNetwork Network => OutsideServices.Current.SecondAds;
+    static List<TableAdmobAds> tableAdmobAds => TableAdmobAdsList.inst.list;
+    static List<TableAdmobInterstitialAds> tableAdmobInterstitialAds => TableAdmobInterstitialAdsList.inst.list;
 
     /// <summary>Whether the placement's video is ready. When it is not, a fresh one is requested.</summary>
     public bool IsLoadOverRewardedVideo(AdsType placement)
     {
         Log.Error("admob广告id===>" + UnitOf(placement));
-        if (!rewardedADList.TryGetValue(placement, out var video))
+        if (!rewardedADList.TryGetValue(placement, out var rewardedAd))
             return false;
-        if (video.IsLoaded)
+        if (rewardedAd.IsLoaded)
             return true;
         CreateAndLoadRewardedAd(placement);
         return false;
@@ -33,8 +35,8 @@ public sealed class Admob_Main : Component
 
     public void ShowRewardedAd(AdsType placement)
     {
-        if (rewardedADList.TryGetValue(placement, out var video))
-            Show(video);
+        if (rewardedADList.TryGetValue(placement, out var rewardedAd))
+            Show(rewardedAd);
         else
             CreateAndLoadRewardedAd(placement);
     }
@@ -52,34 +54,34 @@ public sealed class Admob_Main : Component
     internal void CreateAndLoadRewardedAd(AdsType placement)
     {
         Log.Info(UnitOf(placement));
-        var video = rewardedADList[placement] = Network.Create(AdFormat.Video, UnitOf(placement));
-        video.Loaded = () => Log.Error("HandleRewardedAdLoaded event received");
-        video.FailedToLoad = message => Log.Error("HandleRewardedAdFailedToLoad event received with message: " + message);
-        video.Opened = () => Log.Error("HandleRewardedAdOpening event received");
-        video.FailedToShow = message =>
+        var rewardedAd = rewardedADList[placement] = Network.Create(AdFormat.Video, UnitOf(placement));
+        rewardedAd.Loaded = () => Log.Error("HandleRewardedAdLoaded event received");
+        rewardedAd.FailedToLoad = message => Log.Error("HandleRewardedAdFailedToLoad event received with message: " + message);
+        rewardedAd.Opened = () => Log.Error("HandleRewardedAdOpening event received");
+        rewardedAd.FailedToShow = message =>
         {
             Log.Error("HandleRewardedAdFailedToShow event received with message: " + message);
             AdsCallBack.Instance.VideoEnded();
         };
-        video.Earned = (kind, amount) =>
+        rewardedAd.Earned = (kind, amount) =>
         {
-            video.Earned = null;
+            rewardedAd.Earned = null;
             AdsCallBack.Instance.onRewGivenCallback();
             Log.Error($"HandleRewardedAdRewarded event received for {amount} {kind}");
         };
-        video.Closed = () =>
+        rewardedAd.Closed = () =>
         {
-            video.Closed = null;
+            rewardedAd.Closed = null;
             AdsCallBack.Instance.VideoEnded();
             CreateAndLoadRewardedAd(placement);
             instance.adsCloseEvent?.Invoke();
         };
-        video.Load();
+        rewardedAd.Load();
     }
 
     internal void RequestInterstitial(InterstitialType kind)
     {
-        string unit = TableAdmobInterstitialAdsList.inst.list[(int)kind - 1].AdsId;
+        string unit = tableAdmobInterstitialAds[(int)kind - 1].AdsId;
         Log.Info(unit);
         interstitialADList.GetValueOrDefault(kind)?.Dispose();
         var interstitial = interstitialADList[kind] = Network.Create(AdFormat.Interstitial, unit);
@@ -105,7 +107,7 @@ public sealed class Admob_Main : Component
         Array.ForEach(LoadingOrder, CreateAndLoadRewardedAd);
     }
 
-    static string UnitOf(AdsType placement) => TableAdmobAdsList.inst.list[(int)placement - 1].AdsId;
+    static string UnitOf(AdsType placement) => tableAdmobAds[(int)placement - 1].AdsId;
 
     static void Show(Advert advert)
     {

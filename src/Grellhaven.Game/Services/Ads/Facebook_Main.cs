@@ -3,7 +3,7 @@ using static Grellhaven.Ads_Manager;
 namespace Grellhaven;
 
 /// <summary>Keeps a video for each placement, and an interstitial, ready at the network that is asked first.</summary>
-public sealed class Facebook_Main : Component
+public sealed partial class Facebook_Main : Component
 {
     readonly Dictionary<AdsType, Advert> RewardedVideoAds = [];
     readonly Dictionary<AdsType, bool> RewardedVideoAdsIsLoad = [];
@@ -13,6 +13,8 @@ public sealed class Facebook_Main : Component
     public static Facebook_Main Instance => ServicesObject.Get<Facebook_Main>();
 
     static IAdNetwork Network => OutsideServices.Current.FirstAds;
+    static List<TableFacebookAds> TableFacebookAds => TableFacebookAdsList.inst.list;
+    static List<TableFacebookInterstitialAds> tableFacebookInterstitialAds => TableFacebookInterstitialAdsList.inst.list;
 
     /// <summary>Whether the placement's video is ready. When it is not, a fresh one is requested.</summary>
     public bool IsLoadOverRewardedVideo(AdsType placement)
@@ -49,7 +51,7 @@ public sealed class Facebook_Main : Component
 
     internal void LoadRewardedVideo(AdsType placement)
     {
-        var video = RewardedVideoAds[placement] = Network.Create(AdFormat.Video, TableFacebookAdsList.inst.list[(int)placement - 1].AdsId);
+        var video = RewardedVideoAds[placement] = Network.Create(AdFormat.Video, TableFacebookAds[(int)placement - 1].AdsId);
         bool didClose = false;
         video.Loaded = () =>
         {
@@ -84,36 +86,36 @@ public sealed class Facebook_Main : Component
 
     internal void LoadInterstitial(InterstitialType kind)
     {
-        var interstitial = InterstitialAds[kind] = Network.Create(AdFormat.Interstitial, TableFacebookInterstitialAdsList.inst.list[(int)kind - 1].AdsId);
-        bool didClose = false;
-        interstitial.Loaded = () =>
+        var interstitialAd = InterstitialAds[kind] = Network.Create(AdFormat.Interstitial, tableFacebookInterstitialAds[(int)kind - 1].AdsId);
+        bool interstitialDidClose = false;
+        interstitialAd.Loaded = () =>
         {
             Log.Info("Interstitial ad loaded.");
             InterstitialAdsIsLoad[kind] = true;
         };
-        interstitial.FailedToLoad = error => Log.Info("Interstitial ad failed to load with error: " + error);
-        interstitial.Counted = () => Log.Info("Interstitial ad logged impression.");
-        interstitial.Clicked = () => Log.Info("Interstitial ad clicked.");
-        interstitial.Closed = () =>
+        interstitialAd.FailedToLoad = error => Log.Info("Interstitial ad failed to load with error: " + error);
+        interstitialAd.Counted = () => Log.Info("Interstitial ad logged impression.");
+        interstitialAd.Clicked = () => Log.Info("Interstitial ad clicked.");
+        interstitialAd.Closed = () =>
         {
-            if (didClose)
+            if (interstitialDidClose)
                 return;
             Log.Info("Interstitial ad did close.");
-            didClose = true;
+            interstitialDidClose = true;
             AdsCallBack.Instance.onInterstitialCallBack();
             instance.adsCloseEvent?.Invoke();
-            interstitial.Dispose();
+            interstitialAd.Dispose();
             LoadInterstitial(kind);
         };
-        interstitial.Destroyed = () =>
+        interstitialAd.Destroyed = () =>
         {
-            if (didClose)
+            if (interstitialDidClose)
                 return;
             Log.Info("Interstitial activity destroyed without being closed first.");
             Log.Info("Game should resume.");
             AdsCallBack.Instance.InterstitialLost();
         };
-        interstitial.Load();
+        interstitialAd.Load();
     }
 
     protected override void Start()

@@ -49,11 +49,11 @@ public sealed class IAPManager : SingerComponent<IAPManager>, IStoreListener
         Log.Error($"OnPurchaseFailed: FAIL. Product: '{product.Id}', PurchaseFailureReason: {reason}");
     }
 
-    public void OnInitialized(IStore store)
+    public void OnInitialized(IStore controller)
     {
         Log.Error("OnInitialized: PASS");
-        m_Controller = store;
-        foreach (var product in store.Products.Where(product => product.IsAvailable))
+        m_Controller = controller;
+        foreach (var product in controller.Products.Where(product => product.IsAvailable))
             Log.Error(product.Title + "/");
     }
 

@@ -54,7 +54,7 @@ public sealed class AddCoinAnimation : Component
         var arc = Bezier.draw_bezier_curves([start, new(x * 0.5f, point2.Position.Y + ArcLift), new(x, point1.Position.Y)], 3, 0.1f);
 
         var flight = new Sequence(node)
-            .Append(node.TweenPath(arc, seconds).SetEase(Toss))
+            .Append(node.TweenPath(arc, seconds).SetEase(animationCurve))
             .Append(node.TweenJump(start + new Vector2(Rng.Range(-1, 1.1f), 0), JumpHeight, 2, JumpSeconds));
         return isCoin
             ? flight.Append(icon.TweenFade(0, 1))
@@ -72,7 +72,7 @@ public sealed class AddCoinAnimation : Component
     }
 
     /// <summary>Quick off the ground, slow over the top, quick down again.</summary>
-    static float Toss(float t) => t + MathF.Sin(t * MathF.Tau) * 0.11f;
+    static float animationCurve(float t) => t + MathF.Sin(t * MathF.Tau) * 0.11f;
 
     /// <summary>Keeps the amount readable for most of its rise.</summary>
     static float Linger(float t) => MathF.Pow(t, 5);

@@ -25,22 +25,33 @@ public sealed partial class MainSceneManager
         new(Gain: 4.5f, Least: 2.5f, Most: 24, Boost: 4),
     ];
 
-    readonly Node[][] layers = new Node[Parallaxes.Length][];
+    /// <summary>Each layer's two tiles.</summary>
+    public readonly Node[] _sky = new Node[2], _cloud = new Node[2], _five = new Node[2], _four = new Node[2],
+        _three = new Node[2], _two = new Node[2], _one = new Node[2], _front = new Node[2];
+
+    /// <summary>The layers' tiles and speeds by <see cref="SceneType"/>.</summary>
+    readonly Node[][] layers;
     readonly float[] speeds = new float[Parallaxes.Length];
 
-    public Node[] TilesOf(SceneType layer) => layers[(int)layer];
+    public MainSceneManager() => layers = [_sky, _cloud, _five, _four, _three, _two, _one, _front];
 
-    /// <summary>How fast a layer scrolls now, in world units a second.</summary>
-    public float SpeedOf(SceneType layer) => speeds[(int)layer];
+    // How fast each layer scrolls now, in world units a second.
+    public float cloudSpeed => speeds[(int)SceneType.Cloud];
+    public float fiveSpeed => speeds[(int)SceneType.Five];
+    public float fourSpeed => speeds[(int)SceneType.Four];
+    public float threeSpeed => speeds[(int)SceneType.Three];
+    public float twoSpeed => speeds[(int)SceneType.Two];
+    public float oneSpeed => speeds[(int)SceneType.One];
+    public float frontSpeed => speeds[(int)SceneType.Front];
 
     /// <summary>Shows scene art number <paramref name="level"/>, from 1.</summary>
     public void ChangeScene(int level)
     {
         foreach (var layer in Enum.GetValues<SceneType>())
-            ChangeTexture(TilesOf(layer), layer, level);
-        foreach (var tile in TilesOf(SceneType.Five))
+            ChangeTexture(layers[(int)layer], layer, level);
+        foreach (var tile in _five)
             tile.SetActive(level == SceneWithFifthLayer);
-        foreach (var tile in TilesOf(SceneType.Cloud))
+        foreach (var tile in _cloud)
             tile.SetActive(level != CloudlessScene);
 
         // They must outlast a boss fight, during which they are not drawn.

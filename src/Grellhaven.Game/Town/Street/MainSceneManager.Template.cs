@@ -21,14 +21,14 @@ public sealed partial class MainSceneManager
         var node = parent.AddChild("Street");
         var street = new MainSceneManager();
         for (var layer = SceneType.Sky; layer < SceneType.Front; layer++)
-            street.layers[(int)layer] = Layer(node, layer);
+            street.BuildLayer(node, layer);
 
         street.figureLane = node.Group("Figures");
         street.teamPosList[0] = node.Group("FarRider").Group("Place", x: -168, y: 106);
         street.teamPosList[2] = node.Group("MiddleRider").Group("Place", x: -292, y: 76);
         street.teamPosList[1] = node.Group("NearRider").Group("Place", x: -220, y: 10);
         street.leaderLane = node.Group("Leader");
-        street.layers[(int)SceneType.Front] = Layer(node, SceneType.Front);
+        street.BuildLayer(node, SceneType.Front);
 
         // From this far out the pursuit time makes a brisk pace that is still slower than the road, and riders do not overlap.
         street.enemyPos = node.Group("EnemyPos", x: 530, y: 108);
@@ -41,10 +41,11 @@ public sealed partial class MainSceneManager
         return node.Add(street);
     }
 
-    static Node[] Layer(Node street, SceneType type)
+    void BuildLayer(Node street, SceneType type)
     {
         var layer = street.Group(type.ToString(), LeftEdge, TopEdge);
-        Node[] tiles = [layer.Group("Tile"), layer.Group("Tile", x: TileWidth)];
+        var tiles = layers[(int)type];
+        (tiles[0], tiles[1]) = (layer.Group("Tile"), layer.Group("Tile", x: TileWidth));
         foreach (var tile in tiles)
         {
             if (type == SceneType.Cloud)
@@ -52,7 +53,6 @@ public sealed partial class MainSceneManager
             else
                 Hang(tile, Vector2.Zero, new(type == SceneType.Sky ? Canvas.Width : TileWidth, SceneryHeight));
         }
-        return tiles;
     }
 
     static void Hang(Node tile, Vector2 corner, Vector2 size) => tile.Group("Image", corner.X, corner.Y, size.X, size.Y).Add<Image>().Node.Pivot = new(0, 1);

@@ -68,9 +68,9 @@ public abstract partial class People : Component
 
         _time = LeadManager.Instance.PursuitTime(Row.monsterBePursuedTime);
         if (_time <= Hesitation)
-            After(Hesitation, GoBackSpeed);
+            After(Hesitation, _Init);
         else
-            GoBackSpeed();
+            _Init();
     }
 
     /// <summary>Runs each frame before the figure walks.</summary>
@@ -149,6 +149,9 @@ public abstract partial class People : Component
         float behind = leaderPos - Node.LocalX / Canvas.UnitsPerWorldUnit;
         skeleton.Color = Color.Lerp(Color.White, Overtaken, Math.Clamp(behind - ShadeFrom, 0, 1));
     }
+
+    /// <summary>Sets off at the pace that <see cref="Init"/> has worked out.</summary>
+    void _Init() => Time2Speed(_time);
 
     /// <summary>A <see cref="RewardType"/> number, a base amount and, for coins, a unit. The default pays nothing.</summary>
     public readonly record struct MonsterReward(int monsterType, float monsterRewardValue, string monsterRewardCompany);

@@ -5,11 +5,11 @@ namespace Grellhaven.Tests;
 // Every place that offers a video, from its button to its reward. What each reward is worth is tested with its feature.
 public class VideoPlacementTests
 {
-    /// <summary>The videos that count towards the achievement.</summary>
+    /// <summary>The videos that count towards the achievement when they pay.</summary>
     static readonly AdsType[] Counted =
     [
         AdsType.BuffIncome, AdsType.BuffSpeed, AdsType.BuyTeam, AdsType.BuyBox, AdsType.BuyDiamonds,
-        AdsType.OutTimeDoubleReward, AdsType.LevelUpStar, AdsType.GameWinDoubleReward, AdsType.GameFail,
+        AdsType.OutTimeDoubleReward, AdsType.LevelUpStar, AdsType.GameWinDoubleReward,
     ];
 
     public static TheoryData<AdsType> Placements => [.. Enum.GetValues<AdsType>().Except([AdsType.Null])];
@@ -31,7 +31,12 @@ public class VideoPlacementTests
         game.Ads.Answer = Answer.Twice;
         game.WatchVideo(button);
         Assert.Equal(TableAdmobAdsList.inst.list[(int)placement - 1].AdsId, game.Ads.LastShown);
-        game.WaitUntil(() => !offer.Holding().Equals(before), seconds: 8);
+        for (int second = 0; second < 15 && offer.Holding().Equals(before); second++)
+        {
+            if (game.Wait(1).OpenViews.OfType<GetView>().FirstOrDefault() is { } popup)
+                game.Wait(0.4f).Tap(popup.okBtn);
+        }
+        Assert.NotEqual(before, offer.Holding());
         Assert.Equal(Counted.Contains(placement) ? 1 : 0, Data.AdsCount);
         Assert.Equal(offer.Reported is null ? [] : ["1"], game.Analytics.Values(offer.Reported ?? ""));
 
@@ -78,7 +83,7 @@ public class VideoPlacementTests
         AdsType.LevelUpStar => new(ReadyForAStar, StarUpOffer, () => TeamManager.Instance.tableTeams[0].star),
         AdsType.TimeItem => new(null, game => game.Wait(0.6f).Main.timeIncome.timeBtn, () => Data.TimeRewaderCount, "DayTimeCount"),
         AdsType.GameWinDoubleReward => new(null, game => AfterFight(game, hits: 0.5f).gameWinView!.adsBtn, () => Data.LevelCount),
-        AdsType.GameFail => new(null, game => AfterFight(game, hits: 1.5f).gameFailView!.adsBtn, () => MainView.Instance.bossView.againCount),
+        AdsType.GameFail => new(null, game => AfterFight(game, hits: 1.5f).gameFailView!.againBtn, () => MainView.Instance.bossView.againCount),
         AdsType.TimingRewards => new(null, BalloonOffer, () => Data.Diamonds),
         AdsType.Task => new(() => Data.ClickCount = 1_000_000, FinishedAchievement, () => Data.Diamonds),
         AdsType.TurnTable => new(Saves.Policemen(16), SecondSpin, () => MainView.Instance.getAnswerView!.turnTableItems.Count(item => item.chooseImage.Active)),

@@ -16,6 +16,21 @@ public class StreetTests
             && rig.ToWorld(new(-200, 0)).X * Canvas.UnitsPerWorldUnit < Canvas.Width / 2;
     }
 
+    [Fact]
+    public void The_layers_scroll_by_the_gangs_pace_and_a_tap_adds_to_each()
+    {
+        using var game = Driver.Launch();
+        var street = game.Street;
+        float haste = 1 - LeadManager.Instance.PursuitTime(10) / 10;
+        float[] Speeds() => [street.cloudSpeed, street.fiveSpeed, street.fourSpeed, street.threeSpeed, street.twoSpeed, street.oneSpeed, street.frontSpeed];
+        float[] gains = [0.3f, 0.1f, 0.1f, 1, 3, 3.5f, 4.5f];
+        void AssertAbove(params float[] least) => Assert.All(Speeds(), (speed, i) => Assert.Equal(least[i] + gains[i] * haste, speed, tolerance: 0.001f));
+
+        AssertAbove(0.09f, 0.025f, 0.025f, 0.3f, 1.5f, 2, 2.5f);
+        game.Tap(street.clickBtn);
+        AssertAbove(0.16f, 0.085f, 0.105f, 0.39f, 5.5f, 6, 6.5f);
+    }
+
     [Theory]
     [InlineData(PeopleType.WalkPeople)]
     [InlineData(PeopleType.Carriage)]
@@ -49,26 +64,26 @@ public class StreetTests
         using var game = Driver.Launch().EmptyStreet();
         var figure = game.Spawn(PeopleType.Carriage);
         game.Frames(2);
-        var (road, walk) = (game.Street.SpeedOf(SceneType.One), figure.speed);
+        var (road, walk) = (game.Street.oneSpeed, figure.speed);
 
         for (int i = 0; i < 2; i++)
         {
             TapStreet(game);
             game.Wait(0.4f);
-            Assert.Equal((road + 4, walk * 2), (game.Street.SpeedOf(SceneType.One), figure.speed));
+            Assert.Equal((road + 4, walk * 2), (game.Street.oneSpeed, figure.speed));
         }
 
         game.Wait(0.15f);
-        Assert.Equal((road, walk), (game.Street.SpeedOf(SceneType.One), figure.speed));
+        Assert.Equal((road, walk), (game.Street.oneSpeed, figure.speed));
     }
 
     [Fact]
     public void The_road_moves_equally_far_in_every_frame_and_always_covers_the_screen()
     {
         using var game = Driver.Launch().EmptyStreet();
-        var tiles = game.Street.TilesOf(SceneType.One);
+        var tiles = game.Street._one;
         float Left() => tiles.Min(tile => tile.Position.X) * Canvas.UnitsPerWorldUnit;
-        float step = game.Street.SpeedOf(SceneType.One) * Canvas.UnitsPerWorldUnit / game.FramesPerSecond;
+        float step = game.Street.oneSpeed * Canvas.UnitsPerWorldUnit / game.FramesPerSecond;
 
         for (float travelled = 0; travelled < 2.1f * TileWidth; travelled += step)
         {
