@@ -13,6 +13,9 @@ public sealed partial class GuideHandler(GuideManager manager)
     /// <summary>A cell's decimal number; 0 for anything else.</summary>
     public static float Number(string? text) => float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) ? number : 0;
 
+    /// <summary>A cell's x, y and z as a place on the canvas.</summary>
+    public static Vector2 Place(string text) => text.Split(',') is [var x, var y, ..] ? new(Number(x), Number(y)) : Vector2.Zero;
+
     public void HandleGuide(TableGuide? gStep)
     {
         manager.guildingGo = manager.guildingGo2 = null;
@@ -28,7 +31,7 @@ public sealed partial class GuideHandler(GuideManager manager)
                 Overlay.SetTalkDataAndShow(gStep.handle_value1);
                 break;
             case HandleType.Talk_Two:
-                TalkAtMarker(gStep.handle_value1, gStep.handle_value2.Split(','));
+                TalkAtMarker(gStep.handle_value1, Place(gStep.handle_value2));
                 break;
             case HandleType.Click:
                 SetGuidingGo(gStep.handle_value1, gStep.handle_value2);
@@ -119,10 +122,10 @@ public sealed partial class GuideHandler(GuideManager manager)
             Overlay.ShowClick(manager.guildingGo);
     }
 
-    void TalkAtMarker(string key, string[] place)
+    void TalkAtMarker(string key, Vector2 place)
     {
         manager.HideGuideWindow();
-        Overlay.SetTalkDataAndShow_Two(key, new(Number(place[0]), Number(place.ElementAtOrDefault(1))));
+        Overlay.SetTalkDataAndShow_Two(key, place);
         SetGuidingGo(Overlay.talkBGTwo);
         StartWaitToDo(MarkerSeconds, manager.CheckTriggerToNext);
     }

@@ -12,16 +12,18 @@ public sealed partial class GuideView
         screen.Add<Image>().Touchable();
         view.mask = screen.Group("Mask");
         view.mask.Panel("ui/white", Canvas.Width, Canvas.Height).Tinted(Palette.Ink.Faded(0.2f));
-        view.mask.Panel("ui/white", Canvas.Width, Canvas.Height / 2, y: TalkY).Tinted(Palette.Ink.Faded(0.6f));
+        view.mask.Panel("ui/white", Canvas.Width, Canvas.Height / 2, y: TalkY).Tinted(Palette.Ink.Faded(0.88f));
 
         view.talkWindow = screen.Group("Talk", y: TalkY).SetActive(false);
         view.talkBG = view.talkWindow.TouchArea("Box", Canvas.Width, Canvas.Height / 2);
         view.talkText = Bubble(view.talkBG, height: 200);
-        var next = view.talkBG.Group("Next", 150, -30);
-        next.Button("guide.next", width: 280, icon: "icons/arrow-right").Node.PopIn();
+        view.talkBG.Button("guide.next", x: 190, y: -61, width: 268, height: 108, icon: "icons/arrow-right").Node.PopIn();
 
         view.talkWindowTwo = screen.Group("Hint").SetActive(false);
         view.talkBGTwo = view.talkWindowTwo.Group("Box", y: TalkY);
+
+        // The shade leaves the tabs clear, since the marker may be on one.
+        view.talkBGTwo.Panel("ui/rounded", 704, 462, y: 39).Tinted(Palette.Ink.Faded(0.88f));
         view.talkTextTwo = Bubble(view.talkBGTwo, height: 150);
         view.eff = view.talkWindowTwo.Group("Marker").Figure("marker");
 
@@ -29,16 +31,14 @@ public sealed partial class GuideView
         view.women.Node.SetActive(false);
 
         view.handWindow = screen.Group("Hand").SetActive(false);
-        var pointer = view.handWindow.Group("Pointer");
-        pointer.Figure("marker", Tapping);
-        view.hand1 = pointer.Figure("hand");
+        view.hand1 = view.handWindow.Group("Pointer").Figure("hand");
     });
 
     static Label Bubble(Node box, float height)
     {
         const float bottom = 96;
         var bubble = box.Panel("ui/bubble", BubbleWidth, height, x: 36, y: bottom + height / 2).Node.PopIn();
-        bubble.Picture("ui/bubble-tail", x: -110, y: -height / 2 - 10);
+        bubble.Picture("ui/bubble-tail", x: -60, y: -height / 2 - 10);
         bubble.Plaque(150, x: 100 - BubbleWidth / 2, y: height / 2, size: 24).Text = "Ruby";
         return bubble.Value(32, y: -2, width: BubbleWidth - 64, height: height - 56).Tinted(Palette.Ink);
     }

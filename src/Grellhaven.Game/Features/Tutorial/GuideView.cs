@@ -6,7 +6,7 @@ public sealed partial class GuideView : UIView, ITouchFilter
     public const string TalkWindowHideEvent = "TalkWindowHideEvent";
 
     const int Order = 200;
-    const float Pause = 0.02f, DragPause = 0.1f, SlideSeconds = 0.5f;
+    const float Pause = 0.02f, SlideSeconds = 0.5f;
     const string Greeting = "xinshouyindao", Tapping = "anniu";
 
     /// <summary>Beyond these the glove would leave the screen, and comes from the other side.</summary>
@@ -70,13 +70,6 @@ public sealed partial class GuideView : UIView, ITouchFilter
     {
         Log.Info(go?.Name ?? "");
         PointAfter(Pause, go);
-    }
-
-    /// <summary>Points the hand at where a drag starts.</summary>
-    public void ShowDrag(Node start, Node end, Node parent)
-    {
-        Log.Error(nameof(ShowDrag));
-        PointAfter(DragPause, start);
     }
 
     public void TalkWindow(bool show) => ShowBubble(talkWindow, show);

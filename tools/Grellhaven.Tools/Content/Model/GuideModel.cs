@@ -71,7 +71,7 @@ public static class GuideModel
         .Pause(1.2f)
         .Remark("achievements", 59, -586);
 
-    // The captive is counted when his badge lands, just after the pause; until then an interruption loses him.
+    // The captive is counted when his badge lands. The pause ends just before, so that no interruption yields two.
     static GuideScript Police() => new GuideScript(8, TriggerType.NewLevel, UnlockModel.Police)
         .HoldStreet().Pause(1)
         .Mark("catch").Rob(PeopleType.Police).ReleaseStreet().Pause(0.95f, resumeAt: "catch")

@@ -20,8 +20,22 @@ static class TutorialScreens
         ShootAt(studio, game, HandleType.Click, "button");
         game.StepTutorial();
         ShootAt(studio, game, HandleType.Click, "hire");
-        game.FollowTutorial(until: () => game.TutorialTarget == game.Panel.teamBtn);
-        studio.Shoot("tab");
+        ShootAt(studio, game, HandleType.BattleArray, "deploy");
+    }
+
+    /// <summary>Every line that Ruby says, so that each is checked for room in every language.</summary>
+    [Screen("tutorial-line")]
+    static void Lines(Studio studio)
+    {
+        studio.Launch();
+        foreach (var step in TableGuideList.inst.list.Where(step => step.Handle is HandleType.Talk or HandleType.Talk_Two))
+        {
+            if (step.Handle == HandleType.Talk)
+                GuideManager.Overlay.SetTalkDataAndShow(step.handle_value1);
+            else
+                GuideManager.Overlay.SetTalkDataAndShow_Two(step.handle_value1, GuideHandler.Place(step.handle_value2));
+            studio.Shoot(step.handle_value1.Split('.')[1]);
+        }
     }
 
     static void ShootAt(Studio studio, Driver game, HandleType action, string name)

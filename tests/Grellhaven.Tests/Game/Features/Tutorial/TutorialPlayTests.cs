@@ -74,23 +74,25 @@ public sealed class TutorialPlayTests
         {
             game.Fight.bossHpPercentage = 0;
         }
-        else if (!main.maskTween.Active && game.CanTap(main.challengeBtn) && IsGuideOfLevelSeen())
+        else if (main.maskTween.Active || AwaitsGuide())
+        {
+            // The fade ends, or the guide starts, by itself.
+        }
+        else if (LeadManager.Instance.IsMaxMap())
         {
             game.Tap(main.challengeBtn);
         }
-        else if (!main.maskTween.Active && !LeadManager.Instance.IsMaxMap())
+        else
         {
-            Data.MapCount = LeadManager.Instance.MapMaxCount() - (Data.LevelCount == 1 ? 1 : 0);
-            main.InitMapBar();
-            if (Data.LevelCount == 1)
-                game.Rob(PeopleType.ChartPeople);
+            Data.MapCount = LeadManager.Instance.MapMaxCount() - 1;
+            game.Rob(PeopleType.ChartPeople);
+            game.WaitUntil(() => game.IsGuided || LeadManager.Instance.IsMaxMap());
         }
-        game.WaitUntil(PassedOrGuided(game, game.World.Now + (Data.LevelCount == 1 ? 2 : 0.2)));
+        game.Frames(1);
     }
 
-    static Func<bool> PassedOrGuided(Driver game, double time) => () => game.IsGuided || game.World.Now > time;
-
     /// <summary>A guide whose start a kill has undone comes after a quiet second.</summary>
-    static bool IsGuideOfLevelSeen() => Tutorial.guides.All(guide =>
-        Tutorial.IsTrigged(guide.Key) || guide.Value.steps[0] is var first && (first.Trigger == TriggerType.EnterBoss || first.trigger_value2 != $"{Data.LevelCount}"));
+    static bool AwaitsGuide() => Tutorial.guides.Any(guide =>
+        !Tutorial.IsTrigged(guide.Key) && guide.Value.steps[0] is var first && first.trigger_value2 == $"{Data.LevelCount}"
+        && (first.Trigger == TriggerType.NewLevel || (first.Trigger == TriggerType.GetFragment && LeadManager.Instance.IsMaxMap())));
 }
