@@ -9,18 +9,19 @@ sealed class RasterQueue : IDisposable
 
     public readonly record struct Result(Job Job, Pixels Pixels, Exception? Problem);
 
-    readonly BlockingCollection<Job> urgent = [], later = [];
+    readonly BlockingCollection<Job> small = [], large = [], later = [];
     readonly BlockingCollection<Result> results = [];
     readonly CancellationTokenSource closing = new();
 
     public RasterQueue()
     {
-        // Only one thread works ahead, so the other is always free for what the player is waiting for.
-        Start([urgent]);
-        Start([urgent, later]);
+        // Only one thread works ahead, and one takes nothing large, so that no button waits for the scenery behind it.
+        Start([small]);
+        Start([large, small]);
+        Start([large, small, later]);
     }
 
-    public void Add(Job job, bool isUrgent) => (isUrgent ? urgent : later).Add(job);
+    public void Add(Job job, bool isUrgent, bool isLarge) => (!isUrgent ? later : isLarge ? large : small).Add(job);
 
     public bool TryTake(out Result result, TimeSpan patience) => results.TryTake(out result, patience);
 

@@ -146,7 +146,7 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, float scale) : IDisposable
             awaited++;
         float room = entry.IsLarge ? LongestSide : PageSize(scale) - 8;
         float wanted = scale * MathF.Pow(2, level - NaturalLevel);
-        queue.Add(new(picture, level, Math.Min(wanted, room / Math.Max(picture.Size.X, picture.Size.Y))), isUrgent);
+        queue.Add(new(picture, level, Math.Min(wanted, room / Math.Max(picture.Size.X, picture.Size.Y))), isUrgent, entry.IsLarge);
     }
 
     void Store(RasterQueue.Result result)
