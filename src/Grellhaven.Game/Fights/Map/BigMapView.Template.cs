@@ -13,11 +13,16 @@ public sealed partial class BigMapView
 
     static readonly Vector2 PinOverTown = new(0, 84), PinOverLevel = new(0, 34), PinBeforeLevel = new(-84, 0);
 
-    /// <summary>Keeps rough copies of the large pictures, which stand in for the moment that the sharp ones take to draw.</summary>
+    /// <summary>Keeps what the map opens on ready to draw. Of the large pictures that is a rough copy, which stands in until the sharp one comes.</summary>
     public static void KeepArtReady()
     {
         Preload.Keep("map", [Picture.Load(MapLayout.World.Picture)], detail: 0.5f);
         Preload.Keep("map clouds", MapLayout.Covers.Select((_, i) => Picture.Load(CoverPicture(i))), detail: 0.25f);
+
+        int current = CurrentTown;
+        var towns = Enumerable.Range(1, MapLayout.World.Stops.Length).Where(town => Math.Abs(town - current) <= 2).Select(town => TownPicture(town, isLocked: town > current));
+        string[] marks = ["map/town-current", "map/town-ring", "map/town-reward", "map/step", "map/step-locked", "icons/target", "ui/button-close"];
+        Preload.Keep("map towns", towns.Concat(marks).Select(Picture.Load));
     }
 
     [Template("View/BigMapView")]
@@ -63,6 +68,8 @@ public sealed partial class BigMapView
 
     static string CoverPicture(int index) => $"map/cover-{index + 2}";
 
+    static string TownPicture(int town, bool isLocked) => $"map/towns/town-{town}{(isLocked ? "-locked" : "")}";
+
     static List<Node> Covers(Node map)
     {
         var covers = new Node[MapLayout.Covers.Length];
@@ -91,8 +98,8 @@ public sealed partial class BigMapView
             UnLevelUpBar = ridden,
             LevelUpBar = ahead,
             Bg = node.Panel("fx/glow", 250, 120).Tinted(Palette.Ink.Faded(0.3f)).Named("BG").Node,
-            LockImage = node.Picture($"map/towns/town-{index + 1}", y: Lift).Touchable().Named("Image").Node,
-            UnLockImage = node.Picture($"map/towns/town-{index + 1}-locked", y: Lift).Named("Image (1)").Node,
+            LockImage = node.Picture(TownPicture(index + 1, isLocked: false), y: Lift).Touchable().Named("Image").Node,
+            UnLockImage = node.Picture(TownPicture(index + 1, isLocked: true), y: Lift).Named("Image (1)").Node,
             BoxImage = node.Picture("map/town-reward", y: Lift).Touchable().Named("Box").Node.Add<Beckon>().Node,
             LevelNameText = Plate(node, 150, size: 22),
             UnLockLevelNameText = Dimmed(Plate(node, 150, size: 22)),

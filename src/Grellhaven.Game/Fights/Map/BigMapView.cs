@@ -39,12 +39,14 @@ public sealed partial class BigMapView : UIView
     /// <summary>The leader's pin, and the glow under the place that he rides for. Both move to whichever map is shown.</summary>
     public Node pin = null!, ring = null!;
 
+    static int CurrentTown => LevelManager.Instance.tableIndex / LevelsPerTown + 1;
+
     /// <summary>The current town's levels that are won.</summary>
     static int LevelsWon => LevelManager.Instance.tableIndex % LevelsPerTown;
 
     public void Init()
     {
-        levelIndex = LevelManager.Instance.tableIndex / LevelsPerTown + 1;
+        levelIndex = CurrentTown;
         for (int town = 1; town <= levelMapList.Count; town++)
             levelMapList[town - 1].Init($"{town}", town);
         for (int level = 1; level <= LevelsPerTown; level++)

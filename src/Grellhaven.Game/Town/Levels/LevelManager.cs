@@ -81,6 +81,7 @@ public sealed partial class LevelManager : SingerComponent<LevelManager>
         MainView.Instance.sceneManager.ChangeScene(tableLevel.sceneRes);
         MainView.Instance.robbedVillageText.Text = levelCount.ToString(CultureInfo.InvariantCulture);
         UnlockManager.Instance.Inspect(UnlockType.Time);
+        BigMapView.KeepArtReady();
     }
 
     /// <summary>Writes the place, so that even a save of the very first level names it.</summary>
