@@ -1,10 +1,11 @@
+using System.Text.RegularExpressions;
 using static Grellhaven.DebugPanel;
 using static Grellhaven.DebugTool;
 
 namespace Grellhaven;
 
 /// <summary>The console's scrolling log. It is only as tall as its lines, and follows new ones unless it has been scrolled back.</summary>
-public sealed class DebugLogView : Component
+public sealed partial class DebugLogView : Component
 {
     const float BarWidth = 16 * ScaleFactor, ThumbWidth = 15 * ScaleFactor, LineGap = 6;
     const float WindowWidth = Width - Padding, TextWidth = WindowWidth - BarWidth - Padding / 2;
@@ -48,7 +49,7 @@ public sealed class DebugLogView : Component
     /// <returns>The height of the text.</returns>
     static float Write(Label line, LogInfo message, bool withStack, float top)
     {
-        line.Text = withStack ? $"{message.log}\n{message.stack}".TrimEnd() : message.log;
+        line.Text = LongWord().Replace(withStack ? $"{message.log}\n{message.stack}".TrimEnd() : message.log, "$0\n");
         (line.Color, line.Outline) = message.type switch
         {
             LogType.Log => (Color.Black, 0),
@@ -58,6 +59,10 @@ public sealed class DebugLogView : Component
         line.Node.LocalY = -top;
         return line.TextSize.Y;
     }
+
+    // A label breaks only between words, and would squeeze a whole message to fit one long path.
+    [GeneratedRegex("[!-~]{38}(?=[!-~])")]
+    private static partial Regex LongWord();
 
     Label LineAt(int index)
     {

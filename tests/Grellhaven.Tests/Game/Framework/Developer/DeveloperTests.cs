@@ -124,6 +124,9 @@ public sealed class DeveloperTests
         Assert.Equal("line 1000", Listed()[^1]);
         Assert.InRange(Listed().Count, 2, 30);
 
+        Log.Error(string.Concat(Enumerable.Repeat("/folder/File.cs", 10)));
+        Assert.DoesNotContain(game.Frames(1).Labels(), label => label.IsCramped);
+
         Tap(game, "清除log");
         Assert.Empty(Listed());
 
