@@ -9,91 +9,53 @@ public sealed class DesktopGame : IDisposable
     static readonly TimeSpan HiddenFrame = TimeSpan.FromSeconds(1.0 / 10);
 
     readonly Speaker speaker;
-    readonly DrawList list = new();
-    Task<Picture[]>? figures;
-    Task<Pixels>? icon;
 
     public DesktopGame(Assets assets, string dataFolder, bool developerMode, int seed)
     {
-        Window = new GameWindow();
+        Display = new Display(assets);
         speaker = new Speaker();
-        string language = GameWindow.SystemLanguage();
-        var fonts = new FontBook(language);
-        Renderer = new Renderer(Window.Gpu, fonts) { Patience = TimeSpan.FromMilliseconds(12) };
         World = new World(new Host
         {
             DataFolder = dataFolder,
             Assets = assets,
-            Text = fonts,
-            Shell = new DesktopShell(assets, fonts),
+            Text = Display.Fonts,
+            Shell = new DesktopShell(assets, Display.Fonts),
             Mixer = speaker.Mixer,
-            Language = language,
+            Language = Display.Language,
             DeveloperMode = developerMode,
             LogListener = Report,
         }, seed);
-
-        icon = System.Threading.Tasks.Task.Run(() => new SvgRasteriser().Rasterise(assets.FindPicture("icons/app")!, 0.5f));
-        figures = System.Threading.Tasks.Task.Run(() => assets.Rigs.Names.SelectMany(name => assets.Rigs[name].Pictures).Distinct().ToArray());
     }
 
-    public GameWindow Window { get; }
-    public Renderer Renderer { get; }
+    public Display Display { get; }
     public World World { get; }
 
-    /// <summary>Plays until the window is closed or <paramref name="stop"/> is signalled, then quits normally.</summary>
-    public void Run(CancellationToken stop)
+    /// <summary>Plays by the real clock until the window is closed or <paramref name="isOver"/>.</summary>
+    public void PlayUntil(Func<bool> isOver)
     {
         var clock = Stopwatch.StartNew();
         TimeSpan last = default, due = default;
-        while (!Window.WantsToClose && !stop.IsCancellationRequested)
+        while (!Display.Window.WantsToClose && !isOver())
         {
             var now = clock.Elapsed;
-            Update((float)(now - last).TotalSeconds);
-            Present();
+            Display.Window.Poll(World);
+            Display.Update(World, (float)(now - last).TotalSeconds);
+            Display.Present();
             last = now;
 
             // Where the display paces the frames itself, there is nothing left to wait for.
-            due += Window.IsVisible ? TimeSpan.FromSeconds(1.0 / World.FrameRate) : HiddenFrame;
+            due += Display.IsDrawing ? TimeSpan.FromSeconds(1.0 / World.FrameRate) : HiddenFrame;
             if (due - clock.Elapsed is { TotalMilliseconds: >= 2 } spare)
                 Thread.Sleep(spare);
             else if (due < now)
                 due = now;
         }
-        World.Quit();
-    }
-
-    /// <summary>The game's share of a frame: input, update and the draw list.</summary>
-    public void Update(float seconds)
-    {
-        Window.Poll(World);
-        World.Step(seconds);
-        if (Window.IsVisible)
-            World.Draw(list);
-    }
-
-    /// <summary>The host's share of a frame.</summary>
-    public void Present()
-    {
-        if (icon is { IsCompletedSuccessfully: true })
-        {
-            Window.SetIcon(icon.Result);
-            icon = null;
-        }
-        if (figures is { IsCompletedSuccessfully: true })
-            (Renderer.WorkAhead, figures) = (figures.Result, null);
-
-        if (!Window.IsVisible)
-            return;
-        Window.Clear();
-        Renderer.Draw(list, Window.Viewport);
-        Window.Present();
     }
 
     public void Dispose()
     {
-        Renderer.Dispose();
         speaker.Dispose();
-        Window.Dispose();
+        Display.Dispose();
     }
 
     static void Report(LogEntry entry)

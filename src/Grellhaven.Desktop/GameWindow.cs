@@ -11,7 +11,9 @@ public sealed unsafe class GameWindow : IDisposable
     readonly SDL_Window* window;
     readonly SDL_Renderer* renderer;
 
-    public GameWindow()
+    /// <summary>The window stays hidden until it is <see cref="Show">shown</see>.</summary>
+    /// <param name="followsMonitor">Whether presenting a frame waits for the monitor.</param>
+    public GameWindow(bool followsMonitor)
     {
         // The game tells fingers from the mouse itself, hears signals through .NET, and counts the click that brings it to the front.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
@@ -23,13 +25,13 @@ public sealed unsafe class GameWindow : IDisposable
 
         float scale = FittingScale();
         window = SDL_CreateWindow("Grellhaven", (int)(Canvas.Width * scale), (int)(Canvas.Height * scale),
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         renderer = window is null ? null : SDL_CreateRenderer(window, (byte*)null);
         if (renderer is null)
             throw new StartupException($"Grellhaven could not open its window: {SDL_GetError()}.");
 
         SDL_SetWindowMinimumSize(window, 270, 480);
-        SDL_SetRenderVSync(renderer, 1);
+        SDL_SetRenderVSync(renderer, followsMonitor ? 1 : 0);
         Gpu = new SdlGpu(renderer);
     }
 
@@ -57,14 +59,18 @@ public sealed unsafe class GameWindow : IDisposable
         return PtrToStringUTF8(locales[0].country) is { } country ? $"{language}-{country}" : language;
     }
 
-    public void SetIcon(Pixels icon)
+    public void Show(Pixels? icon = null)
     {
-        fixed (uint* data = icon.Data)
+        if (icon is not null)
         {
-            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)data, icon.Width * sizeof(uint));
-            SDL_SetWindowIcon(window, surface);
-            SDL_DestroySurface(surface);
+            fixed (uint* data = icon.Row(0))
+            {
+                var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)data, icon.Stride * sizeof(uint));
+                SDL_SetWindowIcon(window, surface);
+                SDL_DestroySurface(surface);
+            }
         }
+        SDL_ShowWindow(window);
     }
 
     /// <summary>Puts the window away, as a player would by minimising it.</summary>

@@ -28,7 +28,8 @@ static class Program
             var assets = new Assets(Path.Combine(AppContext.BaseDirectory, "assets"));
             using var game = new DesktopGame(assets, folder.Path, developerMode, Random.Shared.Next());
             GrellhavenGame.Start(game.World);
-            game.Run(stop.Token);
+            game.PlayUntil(() => stop.IsCancellationRequested);
+            game.World.Quit();
             return 0;
         }
         catch (Exception problem) when (problem is StartupException or SettingsException)

@@ -13,6 +13,7 @@ sealed unsafe class Speaker : IDisposable
     /// <summary>Without a sound device there is no <see cref="Mixer"/>, and the game plays silently.</summary>
     public Speaker()
     {
+        SilenceAlsa();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return;
         var mixer = new Mixer();
@@ -30,6 +31,16 @@ sealed unsafe class Speaker : IDisposable
         SDL_DestroyAudioStream(stream);
         if (handle.IsAllocated)
             handle.Free();
+    }
+
+    /// <summary>ALSA fills the terminal with complaints when it finds no sound card.</summary>
+    static void SilenceAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out nint alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]

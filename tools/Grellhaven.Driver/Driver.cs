@@ -53,7 +53,7 @@ public sealed partial class Driver : IDisposable
     public Driver Step(float seconds)
     {
         Clock.Advance(TimeSpan.FromSeconds(seconds));
-        World.Step(seconds);
+        Options.RunFrame(World, seconds);
         AfterFrame();
         FrameEnded?.Invoke();
         return Check();

@@ -19,6 +19,9 @@ public sealed record LaunchOptions
     /// <summary>Runs in the new world before every launch, for example to stand in for a service or a table.</summary>
     public Action? Setup { get; init; }
 
+    /// <summary>Runs one frame of so many seconds. A tool that shows the game in a window draws it here.</summary>
+    public Action<World, float> RunFrame { get; init; } = static (world, seconds) => world.Step(seconds);
+
     /// <summary>Whether the game keeps the desktop's own picture show, sheets and files in place of the headless services.</summary>
     public bool DesktopServices { get; init; }
 

@@ -34,7 +34,7 @@ public sealed class BitmapGpu : IGpu
         {
             var all = MemoryMarshal.Cast<byte, uint>(Bitmap.GetPixelSpan());
             for (int row = 0; row < pixels.Height; row++)
-                pixels.Data.AsSpan(row * pixels.Width, pixels.Width).CopyTo(all[((y + row) * Bitmap.Width + x)..]);
+                pixels.Row(row).CopyTo(all[((y + row) * Bitmap.Width + x)..]);
         }
 
         public void Dispose() => Bitmap.Dispose();

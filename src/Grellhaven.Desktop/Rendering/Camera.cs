@@ -5,11 +5,13 @@ namespace Grellhaven.Desktop;
 /// <summary>Takes pictures of the current world through the game's own renderer.</summary>
 public sealed class Camera : IDisposable
 {
+    static readonly SvgRasteriser rasteriser = new();
+
     readonly BitmapGpu gpu = new();
     readonly DrawList list = new();
     readonly Renderer renderer;
 
-    public Camera(FontBook fonts) => renderer = new Renderer(gpu, fonts);
+    public Camera(FontBook fonts) => renderer = new Renderer(gpu, fonts, rasteriser);
 
     /// <param name="scale">Pixels to one canvas unit.</param>
     /// <param name="ground">What shows where nothing is drawn; black, as in the window, unless given.</param>

@@ -28,18 +28,18 @@ public sealed class FontBook : ITextMeasure
         return font.ContainsGlyph(codePoint);
     }
 
-    /// <summary>A white glyph, measured in pixels from its pen position.</summary>
-    public Pixels Rasterise(Glyph glyph)
+    /// <summary>A white glyph, measured in pixels from its pen position; null for a blank.</summary>
+    public Pixels? Rasterise(Glyph glyph)
     {
         using var font = Font(Find(glyph.CodePoint).Face, glyph.Size);
         using var path = font.GetGlyphPath(font.GetGlyph(glyph.CodePoint));
         if (path is null || path.IsEmpty)
-            return Pixels.None;
+            return null;
 
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeWidth = glyph.Outline * 2, StrokeJoin = SKStrokeJoin.Round };
         var bounds = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, glyph.Outline + 1, glyph.Outline + 1), outwards: true);
         return Pixels.Paint(new Rect(bounds.Left, bounds.Top, bounds.Width, bounds.Height), 1, canvas =>
         {
+            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeWidth = glyph.Outline * 2, StrokeJoin = SKStrokeJoin.Round };
             canvas.DrawPath(path, paint);
             paint.IsStroke = true;
             if (glyph.Outline > 0)

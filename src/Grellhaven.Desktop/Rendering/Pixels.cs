@@ -7,46 +7,106 @@ namespace Grellhaven.Desktop;
 /// A rasterised picture or glyph in premultiplied RGBA, trimmed to what is painted. A border of one pixel repeats its edge,
 /// so that filtering never reaches a neighbour in the atlas.
 /// </summary>
-/// <param name="Area">What the pixels inside the border cover, in the units of the picture or glyph.</param>
-public sealed record Pixels(uint[] Data, int Width, int Height, Rect Area)
+public sealed class Pixels : IDisposable
 {
-    public static readonly Pixels None = new([], 0, 0, default);
+    const int PixelsPerBand = 100_000;
+    const uint Opaque = 0xFF000000;
 
-    /// <summary>Paints an area at about <paramref name="scale"/> pixels a unit, and keeps what is not transparent.</summary>
+    // Outside the collected heap, where megabytes that live for a moment would linger.
+    readonly SKBitmap bitmap;
+    readonly int start;
+
+    Pixels(SKBitmap bitmap, SKRectI painted, Vector2 origin, Vector2 perUnit)
+    {
+        this.bitmap = bitmap;
+        Stride = bitmap.Width;
+        if (painted.IsEmpty)
+            return;
+
+        (start, Width, Height) = (painted.Top * Stride + painted.Left, painted.Width + 2, painted.Height + 2);
+        Row(1).CopyTo(Row(0));
+        Row(Height - 2).CopyTo(Row(Height - 1));
+        for (int y = 0; y < Height; y++)
+            (Row(y)[0], Row(y)[^1]) = (Row(y)[1], Row(y)[^2]);
+
+        Area = Band(0, painted.Height);
+        if (LongestOpaqueRun() is var (first, count) && count > 2)
+            Solid = Band(first, first + count - 2);
+
+        Rect Band(int top, int bottom) =>
+            new(origin + new Vector2(painted.Left, painted.Top + top) / perUnit, origin + new Vector2(painted.Right, painted.Top + bottom) / perUnit);
+    }
+
+    /// <summary>0 when nothing is painted.</summary>
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>The pixels from the start of one row to that of the next.</summary>
+    public int Stride { get; }
+
+    /// <summary>What the pixels inside the border cover, in the units of the picture or glyph.</summary>
+    public Rect Area { get; }
+
+    /// <summary>A band across the area through which nothing shows, even when it is filtered; empty if there is none.</summary>
+    public Rect Solid { get; }
+
+    /// <summary>Paints an area at about <paramref name="scale"/> pixels a unit, and keeps what is not transparent. A large area is painted in bands, side by side.</summary>
     public static Pixels Paint(Rect area, float scale, Action<SKCanvas> paint)
     {
         int width = Math.Max(1, (int)MathF.Round(area.Size.X * scale)), height = Math.Max(1, (int)MathF.Round(area.Size.Y * scale));
         var perUnit = new Vector2(width, height) / area.Size;
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
+        var bitmap = new SKBitmap(width + 2, height + 2, SKColorType.Rgba8888, SKAlphaType.Premul);
+        int bands = Math.Clamp(width * height / PixelsPerBand, 1, Environment.ProcessorCount);
+        if (bands == 1)
+            PaintBand(0);
+        else
+            Parallel.For(0, bands, PaintBand);
+        return new(bitmap, PaintedPart(bitmap), area.Min, perUnit);
+
+        void PaintBand(int band)
         {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Translate(1, 1);
+            canvas.ClipRect(new SKRect(0, height * band / bands, width, height * (band + 1) / bands));
             canvas.Clear();
             canvas.Scale(perUnit.X, perUnit.Y);
             canvas.Translate(-area.Min.X, -area.Min.Y);
             paint(canvas);
         }
+    }
 
-        var all = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        int left = width, right = -1, top = height, bottom = -1;
+    public Span<uint> Row(int y) => All(bitmap).Slice(start + y * Stride, Width);
+
+    public void Dispose() => bitmap.Dispose();
+
+    static Span<uint> All(SKBitmap bitmap) => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+
+    /// <summary>Measured from inside the bitmap's border.</summary>
+    static SKRectI PaintedPart(SKBitmap bitmap)
+    {
+        var all = All(bitmap);
+        int width = bitmap.Width - 2, height = bitmap.Height - 2, left = width, right = -1, top = height, bottom = -1;
         for (int y = 0; y < height; y++)
         {
-            var row = all.Slice(y * width, width);
+            var row = all.Slice((y + 1) * (width + 2) + 1, width);
             if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
                 (left, right, top, bottom) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u)), Math.Min(top, y), y);
         }
-        if (right < 0)
-            return None;
 
         // One clear pixel is kept around the paint, for smooth edges when it is turned.
-        (left, top, right, bottom) = (Math.Max(left - 1, 0), Math.Max(top - 1, 0), Math.Min(right + 2, width), Math.Min(bottom + 2, height));
-        int keptWidth = right - left + 2, keptHeight = bottom - top + 2;
-        var data = new uint[keptWidth * keptHeight];
-        for (int y = 0; y < keptHeight; y++)
+        return right < 0 ? SKRectI.Empty : new(Math.Max(left - 1, 0), Math.Max(top - 1, 0), Math.Min(right + 2, width), Math.Min(bottom + 2, height));
+    }
+
+    (int First, int Count) LongestOpaqueRun()
+    {
+        (int First, int Count) longest = default;
+        for (int y = 0, run = 0; y < Height; y++)
         {
-            var row = data.AsSpan(y * keptWidth, keptWidth);
-            all.Slice(Math.Clamp(top + y - 1, top, bottom - 1) * width + left, right - left).CopyTo(row[1..]);
-            (row[0], row[^1]) = (row[1], row[^2]);
+            run = Row(y).ContainsAnyExceptInRange(Opaque, uint.MaxValue) ? 0 : run + 1;
+            if (run > longest.Count)
+                longest = (y + 1 - run, run);
         }
-        return new(data, keptWidth, keptHeight, new(area.Min + new Vector2(left, top) / perUnit, area.Min + new Vector2(right, bottom) / perUnit));
+        return longest;
     }
 }

@@ -5,37 +5,37 @@ namespace Grellhaven.Desktop;
 /// <summary>Rasterises pictures on threads of its own: first what is wanted on screen, then what may be wanted later.</summary>
 sealed class RasterQueue : IDisposable
 {
-    public readonly record struct Job(Picture Picture, int Level, float Scale);
+    public readonly record struct Job(Picture Picture, int Level, float Scale, int Edition);
 
-    public readonly record struct Result(Job Job, Pixels Pixels, Exception? Problem);
+    /// <param name="Pixels">Null if there was a problem.</param>
+    public readonly record struct Result(Job Job, Pixels? Pixels, Exception? Problem);
 
-    readonly BlockingCollection<Job> small = [], large = [], later = [];
+    readonly BlockingCollection<Job> urgent = [], later = [];
     readonly BlockingCollection<Result> results = [];
     readonly CancellationTokenSource closing = new();
+    readonly SvgRasteriser rasteriser;
 
-    public RasterQueue()
+    public RasterQueue(SvgRasteriser rasteriser)
     {
-        // Only one thread works ahead, and one takes nothing large, so that no button waits for the scenery behind it.
-        Start([small]);
-        Start([large, small]);
-        Start([large, small, later]);
+        this.rasteriser = rasteriser;
+
+        // Only one thread works ahead, so the other is always free for what the player is waiting for.
+        Start([urgent]);
+        Start([urgent, later]);
     }
 
-    public void Add(Job job, bool isUrgent, bool isLarge) => (!isUrgent ? later : isLarge ? large : small).Add(job);
+    public void Add(Job job, bool isUrgent) => (isUrgent ? urgent : later).Add(job);
 
     public bool TryTake(out Result result, TimeSpan patience) => results.TryTake(out result, patience);
-
-    public bool HasResults => results.Count > 0;
 
     public void Dispose() => closing.Cancel();
 
     void Start(BlockingCollection<Job>[] sources) => new Thread(() =>
     {
-        var rasteriser = new SvgRasteriser();
         try
         {
             while (BlockingCollection<Job>.TakeFromAny(sources, out var job, closing.Token) >= 0)
-                results.Add(Work(rasteriser, job));
+                results.Add(Work(job));
         }
         catch (OperationCanceledException)
         {
@@ -43,7 +43,7 @@ sealed class RasterQueue : IDisposable
     })
     { IsBackground = true, Name = "Rasteriser" }.Start();
 
-    static Result Work(SvgRasteriser rasteriser, Job job)
+    Result Work(Job job)
     {
         try
         {
@@ -51,7 +51,7 @@ sealed class RasterQueue : IDisposable
         }
         catch (Exception problem)
         {
-            return new(job, Pixels.None, problem);
+            return new(job, null, problem);
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Grellhaven.Desktop;
@@ -13,87 +14,116 @@ public readonly record struct Viewport(Vector2 Centre, float Scale)
 }
 
 /// <summary>Turns a draw list into batches of triangles. Clipping is done on the triangles, so only a change of texture costs a call.</summary>
-public sealed class Renderer(IGpu gpu, FontBook fonts) : IDisposable
+public sealed class Renderer(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser) : IDisposable
 {
     // While the window is being resized the old sprites are stretched; they are remade once it has kept its size this many frames.
     const int SettlingFrames = 15;
 
+    /// <summary>A command that is seen: its place in the draw list, its sprite, and the part of the canvas to which it is cut.</summary>
+    readonly record struct Seen(int Index, Sprite Sprite, Rect Clip);
+
+    readonly List<Seen> seen = [];
     readonly List<Vertex> vertices = [];
     readonly List<int> indices = [];
+    readonly Cover cover = new();
     SpriteCache? sprites;
     ITexture? batched;
     float lastScale;
     int steadyFrames;
 
-    /// <summary>How long a frame may wait for pictures; null for as long as it takes.</summary>
+    /// <summary>How long a frame may wait for pictures; null for as long as it takes, and for the exact ones.</summary>
     public TimeSpan? Patience { get; init; }
-
-    /// <summary>Small pictures to rasterise ahead of need.</summary>
-    public IReadOnlyList<Picture> WorkAhead
-    {
-        get;
-        set
-        {
-            field = value;
-            foreach (var picture in value)
-                sprites?.WorkAhead(picture);
-        }
-    } = [];
 
     /// <summary>The calls that the last frame took.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>Whether the last frame had all its pictures.</summary>
+    public bool IsWhole { get; private set; }
+
+    /// <summary>The pictures and glyphs rasterised so far.</summary>
+    public int SpritesMade => sprites?.Made ?? 0;
+
     public void Draw(DrawList list, Viewport viewport)
     {
-        var cache = CacheFor(viewport.Scale);
-        cache.Prepare(list, Preload.Current, Patience);
+        long start = Stopwatch.GetTimestamp();
+        var cache = Prepare(viewport.Scale);
+        while (!(IsWhole = FindSeen(list, cache)) && Patience - Stopwatch.GetElapsedTime(start) is var left && !(left <= TimeSpan.Zero))
+            cache.Collect(left ?? Timeout.InfiniteTimeSpan);
+        foreach (var (picture, detail) in Preload.Current.Wanted)
+            cache.Keep(picture, detail);
+
         DrawCalls = 0;
         var toPixels = viewport.CanvasToPixels;
-        foreach (ref readonly var command in list.Commands)
+        for (int i = seen.Count - 1; i >= 0; i--)
         {
-            if (command.Picture is { } picture)
-            {
-                var sprite = cache.Get(picture, command.Detail);
-                AddPolygon(sprite, sprite.Area.Intersect(command.Source), command.Transform * toPixels, command, toPixels);
-            }
+            var (index, sprite, clip) = seen[i];
+            ref readonly var command = ref list.Commands[index];
+            if (command.Picture is null)
+                AddPolygon(sprite, sprite.Area, GlyphToPixels(command.Transform * toPixels, cache.Scale), command, clip.Transform(toPixels));
             else
-            {
-                AddGlyph(cache, command, toPixels);
-            }
+                AddPolygon(sprite, sprite.Area.Intersect(command.Source), command.Transform * toPixels, command, clip.Transform(toPixels));
         }
         Flush();
     }
 
     public void Dispose() => sprites?.Dispose();
 
-    SpriteCache CacheFor(float scale)
+    static Matrix3x2 GlyphToPixels(in Matrix3x2 unitsToPixels, float scale)
     {
-        steadyFrames = scale == lastScale ? steadyFrames + 1 : 0;
-        lastScale = scale;
-        if (sprites is null || (sprites.Scale != scale && (steadyFrames >= SettlingFrames || Patience is null)))
-        {
-            sprites?.Dispose();
-            sprites = new SpriteCache(gpu, fonts, scale);
-            WorkAhead = WorkAhead;
-        }
-        return sprites;
-    }
-
-    void AddGlyph(SpriteCache cache, in DrawCommand command, in Matrix3x2 toPixels)
-    {
-        var (codePoint, size, outline) = command.Glyph;
-        var sprite = cache.Get(new Glyph(codePoint, MathF.Round(size * cache.Scale * 2) / 2, MathF.Round(outline * cache.Scale * 2) / 2));
-        var transform = Matrix3x2.CreateScale(1 / cache.Scale) * command.Transform * toPixels;
+        var transform = Matrix3x2.CreateScale(1 / scale) * unitsToPixels;
 
         // Upright text at its own size is set on whole pixel rows, which keeps it sharp without spoiling its spacing.
         if (Math.Abs(transform.M22 - 1) < 0.001f && transform.M12 == 0)
             transform.M32 = MathF.Round(transform.M32);
-        AddPolygon(sprite, sprite.Area, transform, command, toPixels);
+        return transform;
     }
 
-    void AddPolygon(Sprite sprite, Rect piece, in Matrix3x2 transform, in DrawCommand command, in Matrix3x2 toPixels)
+    SpriteCache Prepare(float scale)
     {
-        if (sprite.Texture is null || piece.IsEmpty)
+        steadyFrames = scale == lastScale ? steadyFrames + 1 : 0;
+        lastScale = scale;
+        sprites ??= new SpriteCache(gpu, fonts, rasteriser, scale) { AllowsStandIns = Patience is not null };
+        sprites.BeginFrame(steadyFrames >= SettlingFrames || Patience is null ? scale : sprites.Scale);
+        sprites.Collect(TimeSpan.Zero);
+        return sprites;
+    }
+
+    /// <summary>Lists, from front to back, what nothing opaque hides.</summary>
+    /// <returns>Whether all of it has a sprite.</returns>
+    bool FindSeen(DrawList list, SpriteCache cache)
+    {
+        seen.Clear();
+        cover.Clear();
+        bool isWhole = true;
+        for (int index = list.Commands.Length - 1; index >= 0; index--)
+        {
+            ref readonly var command = ref list.Commands[index];
+            if (command.Picture is not { } picture)
+            {
+                var (codePoint, size, outline) = command.Glyph;
+                var glyph = cache.Get(new Glyph(codePoint, MathF.Round(size * cache.Scale * 2) / 2, MathF.Round(outline * cache.Scale * 2) / 2));
+                var area = new Rect(glyph.Area.Min / cache.Scale - Vector2.One, glyph.Area.Max / cache.Scale + Vector2.One);
+                seen.Add(new(index, glyph, cover.Narrow(command.Clip, area.Transform(command.Transform))));
+                continue;
+            }
+
+            var clip = cover.Narrow(command.Clip, command.Source.Transform(command.Transform));
+            if (cache.Get(picture, command.Detail, isSeen: !clip.IsEmpty) is not { } sprite)
+            {
+                isWhole &= clip.IsEmpty;
+                continue;
+            }
+            seen.Add(new(index, sprite, clip));
+            if (command is { Color.A: >= 1, Transform: { M12: 0, M21: 0 }, KeptSide: { X: 0, Y: 0 } } && sprite.Solid.Intersect(command.Source) is { IsEmpty: false } solid)
+                cover.Add(solid.Transform(command.Transform).Intersect(command.Clip));
+        }
+        return isWhole;
+    }
+
+    /// <param name="clip">In pixels.</param>
+    void AddPolygon(Sprite sprite, Rect piece, in Matrix3x2 transform, in DrawCommand command, Rect clip)
+    {
+        if (sprite.Texture is null || piece.IsEmpty || clip.IsEmpty)
             return;
 
         var (r, g, b, a) = command.Color;
@@ -106,7 +136,6 @@ public sealed class Renderer(IGpu gpu, FontBook fonts) : IDisposable
 
         if (command.KeptSide != default)
             count = Cut(polygon, count, command.KeptSide, command.Picture!.Size / 2);
-        var clip = command.Clip.Transform(toPixels);
         bool isInside = true;
         foreach (ref var vertex in polygon[..count])
             isInside &= clip.Contains(vertex.Position = Vector2.Transform(vertex.Position, transform));

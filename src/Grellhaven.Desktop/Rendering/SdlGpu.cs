@@ -32,18 +32,23 @@ public sealed unsafe class SdlGpu(SDL_Renderer* renderer) : IGpu
 
         public void Upload(int x, int y, Pixels pixels)
         {
-            var bytes = MemoryMarshal.AsBytes(pixels.Data.AsSpan());
-            for (int i = 0; straightAlpha && i < bytes.Length; i += 4)
-            {
-                for (int channel = 0, alpha = bytes[i + 3]; alpha > 0 && channel < 3; channel++)
-                    bytes[i + channel] = (byte)Math.Min(255, bytes[i + channel] * 255 / alpha);
-            }
+            for (int row = 0; straightAlpha && row < pixels.Height; row++)
+                Straighten(MemoryMarshal.AsBytes(pixels.Row(row)));
 
             var place = new SDL_Rect { x = x, y = y, w = pixels.Width, h = pixels.Height };
-            fixed (byte* data = bytes)
-                SDL_UpdateTexture(handle, &place, (nint)data, pixels.Width * sizeof(uint));
+            fixed (uint* data = pixels.Row(0))
+                SDL_UpdateTexture(handle, &place, (nint)data, pixels.Stride * sizeof(uint));
         }
 
         public void Dispose() => SDL_DestroyTexture(handle);
+
+        static void Straighten(Span<byte> bytes)
+        {
+            for (int i = 0; i < bytes.Length; i += 4)
+            {
+                for (int channel = 0, alpha = bytes[i + 3]; alpha is > 0 and < 255 && channel < 3; channel++)
+                    bytes[i + channel] = (byte)Math.Min(255, bytes[i + channel] * 255 / alpha);
+            }
+        }
     }
 }

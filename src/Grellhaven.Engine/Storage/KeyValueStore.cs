@@ -12,7 +12,10 @@ public sealed class KeyValueStore(string? path, LogBook log, bool defersWrites =
 
     readonly Dictionary<string, Value> values = [];
     readonly SaveFile? file = path is null ? null : new SaveFile(path, log, defersWrites);
-    bool changed;
+    long committed;
+
+    /// <summary>Grows with every change of a value.</summary>
+    public long Revision { get; private set; }
 
     /// <summary>Raised by every <see cref="Commit"/>, while the game still stands as it was saved.</summary>
     public event Action? Committed;
@@ -35,12 +38,12 @@ public sealed class KeyValueStore(string? path, LogBook log, bool defersWrites =
 
     public void SetString(string key, string text) => Set(key, new(0, text));
 
-    public void Remove(string key) => changed |= values.Remove(key);
+    public void Remove(string key) => Revision += values.Remove(key) ? 1 : 0;
 
     /// <summary>Takes this moment's values and writes them in the background.</summary>
     public void Commit()
     {
-        if (changed)
+        if (Revision != committed)
         {
             var moment = values.ToArray();
             file?.Write(() => Encode(moment));
@@ -49,7 +52,7 @@ public sealed class KeyValueStore(string? path, LogBook log, bool defersWrites =
         {
             file?.RetryFailed();
         }
-        changed = false;
+        committed = Revision;
         Committed?.Invoke();
     }
 
@@ -60,7 +63,8 @@ public sealed class KeyValueStore(string? path, LogBook log, bool defersWrites =
 
     void Set(string key, Value value)
     {
-        changed |= !values.TryGetValue(key, out var old) || old != value;
+        if (!values.TryGetValue(key, out var old) || old != value)
+            Revision++;
         values[key] = value;
     }
 

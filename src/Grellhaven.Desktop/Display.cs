@@ -1,0 +1,79 @@
+namespace Grellhaven.Desktop;
+
+/// <summary>The window with all that it takes to show a world in it.</summary>
+public sealed class Display : IDisposable
+{
+    // A frame that is late is better than one with a hole in it.
+    static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(250);
+
+    readonly SvgRasteriser rasteriser = new();
+    readonly CancellationTokenSource closing = new();
+    readonly DrawList list = new();
+    readonly Task<Pixels> icon;
+    bool isShown;
+
+    /// <param name="followsMonitor">Whether presenting a frame waits for the monitor.</param>
+    public Display(Assets assets, bool followsMonitor = true)
+    {
+        NativeHeap.KeepSmall();
+
+        // The first picture takes longest by far, so it is started before the window is.
+        icon = System.Threading.Tasks.Task.Run(() => rasteriser.Rasterise(assets.FindPicture("icons/app")!, 0.5f));
+        Window = new GameWindow(followsMonitor);
+        Language = GameWindow.SystemLanguage();
+        Fonts = new FontBook(Language);
+        Renderer = new Renderer(Window.Gpu, Fonts, rasteriser) { Patience = Patience };
+        ReadingAhead = icon.ContinueWith(_ => ReadAhead(assets), TaskContinuationOptions.LongRunning);
+    }
+
+    public GameWindow Window { get; }
+    public Renderer Renderer { get; }
+    public string Language { get; }
+    public FontBook Fonts { get; }
+
+    /// <summary>The reading of every picture, after which none takes longer than its painting.</summary>
+    public System.Threading.Tasks.Task ReadingAhead { get; }
+
+    /// <summary>Whether frames are drawn: not while the window is minimised.</summary>
+    public bool IsDrawing => !isShown || Window.IsVisible;
+
+    /// <summary>The game's share of a frame: the update and the draw list.</summary>
+    public void Update(World world, float seconds)
+    {
+        world.Step(seconds);
+        if (IsDrawing)
+            world.Draw(list);
+    }
+
+    /// <summary>The host's share of a frame. The window first appears when it has a whole picture to show.</summary>
+    public void Present()
+    {
+        if (!IsDrawing)
+            return;
+        Window.Clear();
+        Renderer.Draw(list, Window.Viewport);
+        if (!isShown && Renderer.IsWhole)
+        {
+            using (var pixels = icon.Result)
+                Window.Show(pixels);
+            isShown = true;
+        }
+        Window.Present();
+    }
+
+    public void Dispose()
+    {
+        closing.Cancel();
+        Renderer.Dispose();
+        Window.Dispose();
+    }
+
+    void ReadAhead(Assets assets)
+    {
+        var parts = assets.Rigs.Names.SelectMany(name => assets.Rigs[name].Pictures).Distinct().ToList();
+        var wholes = assets.PictureNames.Except(parts.Select(part => part.Name)).Select(name => assets.FindPicture(name)!);
+        foreach (var picture in wholes.Concat(parts).TakeWhile(_ => !closing.IsCancellationRequested))
+            rasteriser.Read(picture);
+        NativeHeap.Trim();
+    }
+}
