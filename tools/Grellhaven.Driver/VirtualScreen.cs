@@ -24,12 +24,18 @@ public sealed class VirtualScreen : IDisposable
     public string Display { get; }
 
     /// <summary>Starts the executable; with a null <paramref name="display"/>, on none at all.</summary>
-    public static Process StartGame(string? display, params string[] arguments) =>
-        Process.Start(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Grellhaven.Desktop.dll"), .. arguments])
-        {
-            RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = Path.GetTempPath(), ["SDL_AUDIO_DRIVER"] = "dummy", ["LANG"] = "en_US.UTF-8" },
-        })!;
+    public static Process StartGame(string? display, params string[] arguments)
+    {
+        var start = Dotnet(display, [Path.Combine(AppContext.BaseDirectory, "Grellhaven.Desktop.dll"), .. arguments]);
+        start.RedirectStandardError = true;
+        return Process.Start(start)!;
+    }
+
+    /// <summary>How to start a program on a display, in English and with a sound device that nobody hears.</summary>
+    public static ProcessStartInfo Dotnet(string? display, params string[] arguments) => new("dotnet", arguments)
+    {
+        Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = Path.GetTempPath(), ["SDL_AUDIO_DRIVER"] = "dummy", ["LANG"] = "en_US.UTF-8" },
+    };
 
     /// <summary>Waits, by the real clock, until something is so.</summary>
     public static void WaitUntil(Func<bool> condition, string what, double seconds = 90)

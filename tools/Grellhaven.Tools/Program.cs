@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Grellhaven.Tools.Bench;
 using Grellhaven.Tools.Content;
 using Grellhaven.Tools.Gallery;
 using Grellhaven.Tools.Monkey;
@@ -14,6 +15,7 @@ static class Program
             ContentCommand.Create(),
             GalleryCommand.Create(),
             MonkeyCommand.Create(),
+            BenchCommand.Create(),
         };
         return root.Parse(args).Invoke();
     }

@@ -28,12 +28,12 @@ sealed class Atlas(IGpu gpu, int pageSize) : IDisposable
 
     readonly List<ITexture> pages = [];
     readonly List<Shelf> shelves = [];
-    int nextY = pageSize;
+    int nextY;
 
     public int PageSize => pageSize;
 
     /// <summary>The room that the shelves take, in pages.</summary>
-    public float Fill => pages.Count - 1 + (float)nextY / pageSize;
+    public float Fill => Math.Max(pages.Count - 1, 0) + (float)nextY / pageSize;
 
     public Sprite Add(Pixels pixels)
     {
@@ -49,7 +49,7 @@ sealed class Atlas(IGpu gpu, int pageSize) : IDisposable
 
     Shelf AddShelf(int height)
     {
-        if (nextY + height > pageSize)
+        if (pages.Count == 0 || nextY + height > pageSize)
         {
             pages.Add(gpu.CreateTexture(pageSize, pageSize));
             nextY = 0;

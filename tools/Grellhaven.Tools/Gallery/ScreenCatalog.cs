@@ -15,6 +15,8 @@ public static class ScreenCatalog
 
     public static IEnumerable<string> Names => scripts.Keys.Order(StringComparer.Ordinal);
 
+    public static Action<Studio> Script(string name) => scripts[name];
+
     /// <summary>Plays a screen's script and returns what is wrong with the lettering of its shots. Without a folder nothing is rendered.</summary>
     public static IReadOnlyList<TextFault> Run(string name, string language, string? folder = null, float scale = 1)
     {

@@ -9,6 +9,9 @@ public sealed class Studio(string screen, string language, string? folder, float
     readonly List<TextFault> faults = [];
     Driver? game;
 
+    /// <summary>Runs the frames of a script that is timed in a window. Its shots are not proofread.</summary>
+    public Action<World, float>? RunFrame { get; init; }
+
     public string Language => language;
     public Driver Game => game ?? throw new InvalidOperationException("The script has not launched a game.");
     public int Shots { get; private set; }
@@ -17,7 +20,7 @@ public sealed class Studio(string screen, string language, string? folder, float
     /// <summary>Starts the game, in place of the last one, for a player who is past the tutorial and whose store <paramref name="save"/> has filled.</summary>
     public Driver Launch(Action? save = null) => Launch(new LaunchOptions { Save = Saves.Returning + save });
 
-    public Driver Launch(LaunchOptions options) => Use(() => Driver.Launch(options with { Language = language }));
+    public Driver Launch(LaunchOptions options) => Use(() => Driver.Launch(options with { Language = language, RunFrame = RunFrame ?? options.RunFrame }));
 
     /// <summary>Starts an empty world, for something that can be shown without the game.</summary>
     public Driver Bare() => Use(() => Driver.Bare(new LaunchOptions { Language = language }));
@@ -28,7 +31,8 @@ public sealed class Studio(string screen, string language, string? folder, float
         string shot = variant is null ? screen : $"{screen}-{variant}";
         Game.Wait(after);
         Shots++;
-        faults.AddRange(TextFault.In(Game, shot));
+        if (RunFrame is null)
+            faults.AddRange(TextFault.In(Game, shot));
         if (folder is not null)
             Game.Screenshot(Path.Combine(folder, shot + ".png"), scale);
     }

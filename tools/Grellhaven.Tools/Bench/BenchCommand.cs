@@ -1,0 +1,84 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Grellhaven.Tools.Bench;
+
+/// <summary>./dev bench. Each <see cref="Trial"/> runs in a process of its own, so that none inherits memory or compiled code from another.</summary>
+static class BenchCommand
+{
+    const int Launches = 3;
+
+    public static Command Create()
+    {
+        var seed = new SeedOption();
+        var only = new Option<Trial[]>("--only") { Description = "Run only this trial. May be repeated." };
+        var within = new Option<Trial?>("--within") { Hidden = true };
+        var folder = new Option<string>("--data-dir") { Hidden = true };
+        var command = new Command("bench", "Measure frames, memory and start-up in the real window, on a virtual screen.") { seed, only, within, folder };
+        command.SetAction(given => given.GetValue(within) is { } trial
+            ? RunWithin(trial, given.GetValue(seed), given.GetRequiredValue(folder))
+            : Run(given.GetValue(only) is [_, ..] chosen ? chosen : Enum.GetValues<Trial>(), given.GetValue(seed)));
+        return command;
+    }
+
+    static int RunWithin(Trial trial, int seed, string dataFolder)
+    {
+        var readings = trial switch
+        {
+            Trial.Bare => BareWindow.Measure(),
+            Trial.Frames => FrameTrial.Measure(seed),
+            Trial.Tour => TourTrial.Measure(seed),
+            Trial.Launch => LaunchTrial.Measure(seed, dataFolder),
+            Trial.Minimised => LaunchTrial.MeasureMinimised(seed, dataFolder),
+            _ => HeadlessTrial.Measure(seed),
+        };
+        readings.Write(Console.Out);
+        return 0;
+    }
+
+    static int Run(Trial[] trials, int seed)
+    {
+        using var screen = new VirtualScreen();
+
+        // Quitting leaves the data folder as a later launch finds it.
+        using var player = Driver.Launch(Scenes.Options(seed)).Quit();
+        var figures = new Figures();
+        try
+        {
+            if (trials.Contains(Trial.Frames))
+                FrameTrial.Judge(figures, Start(Trial.Frames));
+            if (trials.Contains(Trial.Tour) || trials.Contains(Trial.Bare))
+                TourTrial.Judge(figures, Start(Trial.Tour), bare: Start(Trial.Bare));
+            if (trials.Contains(Trial.Launch))
+                LaunchTrial.Judge(figures, [.. Enumerable.Range(0, Launches).Select(_ => Start(Trial.Launch))]);
+            if (trials.Contains(Trial.Minimised))
+                LaunchTrial.JudgeMinimised(figures, Start(Trial.Minimised));
+            if (trials.Contains(Trial.Headless))
+                HeadlessTrial.Judge(figures, Start(Trial.Headless));
+        }
+        catch (DriverException problem)
+        {
+            figures.Add(problem.Message, "failed", "runs to its end", isMet: false);
+        }
+        return figures.Report();
+
+        Readings Start(Trial trial)
+        {
+            Console.Error.WriteLine($"Trial: {trial}");
+
+            // The game's own runtime settings decide how memory is collected and code compiled.
+            var start = VirtualScreen.Dotnet(screen.Display, "exec", "--runtimeconfig", Path.Combine(AppContext.BaseDirectory, "Grellhaven.Desktop.runtimeconfig.json"),
+                typeof(BenchCommand).Assembly.Location, "bench", "--within", $"{trial}", "--seed", $"{seed}", "--data-dir", player.DataFolder);
+            start.RedirectStandardOutput = true;
+            double startedAt = Readings.Now;
+            using var child = Process.Start(start)!;
+            var readings = Readings.Read(child.StandardOutput);
+            child.WaitForExit();
+            readings[LaunchTrial.StartedAt] = startedAt;
+            return child.ExitCode == 0 ? readings : throw new DriverException($"The trial {trial}");
+        }
+    }
+}
+
+/// <summary>The parts of the bench.</summary>
+enum Trial { Bare, Frames, Tour, Launch, Minimised, Headless }

@@ -1,0 +1,119 @@
+using Grellhaven.Desktop;
+
+namespace Grellhaven.Tools.Bench;
+
+/// <summary>What a frame costs on the street, in a fight and on the map. Frames of the bare window run in between, under the same load.</summary>
+sealed class FrameTrial(Display display, BareWindow bare)
+{
+    const int WarmingSeconds = 5, Seconds = 20, BareFramesASecond = 30, RestingFrames = 600;
+
+    static readonly string[] Places = ["street", "fight", "map"];
+
+    readonly List<double> works = [], wholes = [];
+    readonly Readings readings = [];
+    int mostCalls;
+    long allocated;
+
+    public static Readings Measure(int seed)
+    {
+        using var display = new Display(Repository.Assets, followsMonitor: false);
+        using var bare = new BareWindow(display.Window);
+        display.ReadingAhead.Wait();
+        return new FrameTrial(display, bare).Play(seed);
+    }
+
+    public static void Judge(Figures figures, Readings got)
+    {
+        foreach (string place in Places)
+        {
+            var (whole, bare) = (got[$"{place} whole"], got[$"{place} bare"]);
+            figures.Add($"whole frame, median: {place}", Figures.Amount(whole, "ms"), $"at most 2 × {Figures.Amount(bare, "ms")}", whole <= 2 * bare);
+        }
+        foreach (string place in Places)
+        {
+            figures.AtMost($"the game's own work, median: {place}", got[$"{place} work"], 0.5, "ms");
+            figures.AtMost($"the game's own work, 99th percentile: {place}", got[$"{place} work 99"], 2, "ms");
+        }
+        figures.AtMost("draw calls on the main screen, at worst", got["street calls"], 30);
+        foreach (string place in Places)
+            figures.AtMost($"allocation in a quiet frame, worst of {got[$"{place} quiet"]}: {place}", got[$"{place} bytes"], 0, "bytes");
+    }
+
+    /// <summary>Changes whenever something is spawned, shown, hidden, paid or rewritten.</summary>
+    static int Fingerprint(World world)
+    {
+        var hash = new HashCode();
+        hash.Add(world.Store.Revision);
+        foreach (var component in world.Root.GetAllBelow<Component>())
+            hash.Add((component, (component as Label)?.Text));
+        return hash.ToHashCode();
+    }
+
+    Readings Play(int seed)
+    {
+        using var game = Driver.Launch(Scenes.Options(seed) with { RunFrame = Frame });
+        Time("street", game, Scenes.Street);
+        Rest("street", game.EmptyStreet());
+
+        game.OpenMap();
+        Time("map", game, Scenes.Map);
+        Rest("map", game);
+
+        using var fighter = Driver.Launch(Scenes.Options(seed, Saves.MapComplete) with { RunFrame = Frame });
+        Time("fight", fighter.SetBossHealth(hits: 10_000, seconds: 600).EnterFight(), Scenes.Fight);
+        Rest("fight", fighter);
+        return readings;
+    }
+
+    void Frame(World world, float seconds)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        double start = Readings.Now;
+        display.Window.Poll(world);
+        double polled = Readings.Now;
+        display.Update(world, seconds);
+        double worked = Readings.Now;
+        display.Present();
+        double end = Readings.Now;
+        allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        works.Add(worked - polled);
+        wholes.Add(end - start);
+        mostCalls = Math.Max(mostCalls, display.Renderer.DrawCalls);
+    }
+
+    void Time(string place, Driver game, Action<Driver> playSecond)
+    {
+        Console.Error.WriteLine($"  {place}");
+        for (int second = 0; second < WarmingSeconds; second++)
+            playSecond(game);
+
+        works.Clear();
+        wholes.Clear();
+        mostCalls = 0;
+        List<double> bares = [];
+        for (int second = 0; second < Seconds; second++)
+        {
+            playSecond(game);
+            bares.AddRange(Enumerable.Range(0, BareFramesASecond).Select(_ => bare.Frame()));
+        }
+        (readings[$"{place} whole"], readings[$"{place} bare"]) = (Readings.Percentile(wholes, 50), Readings.Percentile(bares, 50));
+        (readings[$"{place} work"], readings[$"{place} work 99"]) = (Readings.Percentile(works, 50), Readings.Percentile(works, 99));
+        readings[$"{place} calls"] = mostCalls;
+    }
+
+    /// <summary>Leaves the game alone, and looks at what is allocated in the frames that bring nothing new.</summary>
+    void Rest(string place, Driver game)
+    {
+        game.Wait(WarmingSeconds);
+        List<long> quiet = [];
+        for (int frame = 0; frame < RestingFrames; frame++)
+        {
+            var before = (Fingerprint(game.World), display.Renderer.SpritesMade);
+            game.Frames(1);
+            if (before == (Fingerprint(game.World), display.Renderer.SpritesMade))
+                quiet.Add(allocated);
+        }
+        (readings[$"{place} quiet"], readings[$"{place} bytes"]) = (quiet.Count, quiet.Max());
+        Console.Error.WriteLine($"    {quiet.Count(bytes => bytes > 0)} of {quiet.Count} quiet frames allocated");
+    }
+}

@@ -1,0 +1,25 @@
+using System.Diagnostics;
+
+namespace Grellhaven.Tools.Bench;
+
+/// <summary>The numbers that a trial hands from its process to the bench.</summary>
+sealed class Readings : Dictionary<string, double>
+{
+    public const double Megabyte = 1024 * 1024;
+
+    /// <summary>Milliseconds on a clock that all processes share.</summary>
+    public static double Now => Stopwatch.GetTimestamp() * 1000.0 / Stopwatch.Frequency;
+
+    /// <summary>The megabytes that this process has resident.</summary>
+    public static double Resident => Environment.WorkingSet / Megabyte;
+
+    public static double Percentile(IEnumerable<double> samples, int percent)
+    {
+        double[] sorted = [.. samples.Order()];
+        return sorted[(sorted.Length - 1) * percent / 100];
+    }
+
+    public static Readings Read(TextReader input) => input.ReadToEnd() is { Length: > 0 } text ? Json.Read<Readings>(text) : [];
+
+    public void Write(TextWriter output) => output.Write(Json.Write(this));
+}

@@ -1,0 +1,86 @@
+using Grellhaven.Desktop;
+using Grellhaven.Tools.Gallery;
+
+namespace Grellhaven.Tools.Bench;
+
+/// <summary>
+/// Visits the five regions, a roster of a thousand and every screen of the gallery in one window, for the longest frame and the memory
+/// that is held afterwards. A frame lasts from the end of the one before, so it includes what a script opened in between and any
+/// wait for pictures. Those behind the loading screen do not count.
+/// </summary>
+sealed class TourTrial(Display display)
+{
+    const string Memory = "memory", Longest = "longest", Long = "long", Frames = "frames";
+    const int Roster = 1000;
+    const double FrameLimit = 50;
+
+    // To get round in a minute or two, only one frame in so many is drawn. It is charged with the longest update among them.
+    const int FramesPerDrawing = 3;
+
+    readonly List<double> lengths = [];
+    World? timed;
+    double lastEnd, longestUpdate;
+
+    public static Readings Measure(int seed)
+    {
+        using var display = new Display(Repository.Assets, followsMonitor: false);
+        display.ReadingAhead.Wait();
+        return new TourTrial(display).Play(seed);
+    }
+
+    public static void Judge(Figures figures, Readings got, Readings bare)
+    {
+        var (memory, limit) = (got[Memory], bare[BareWindow.Memory]);
+        figures.Add("memory after every region and dialog", Figures.Amount(memory, "MB"), $"at most 2 × {Figures.Amount(limit, "MB")}", memory <= 2 * limit);
+        figures.AtMost($"longest frame ({got[Long]} of {got[Frames]} too long)", got[Longest], FrameLimit, "ms");
+    }
+
+    Readings Play(int seed)
+    {
+        foreach (string name in ScreenCatalog.Names)
+        {
+            using var studio = new Studio(name, "en", folder: null, scale: 1) { RunFrame = Frame };
+            Visit(name, () => ScreenCatalog.Script(name)(studio));
+        }
+
+        using var game = Driver.Launch(Scenes.Options(seed, Saves.Crowd(Roster)) with { RunFrame = Frame });
+        Visit("roster", () =>
+        {
+            game.OpenRoster().Wait(1).Drag(game.Panel.teamDl.Node, new(0, 300)).Wait(1);
+            game.Tap(game.RosterRow(Roster - 1).Node.Find("UpgradeBtn")!).Wait(SaveManager.AutosaveSeconds);
+        });
+        Visit("regions", () =>
+        {
+            foreach (int scene in TableLevelList.inst.list.Select(level => level.sceneRes).Distinct())
+            {
+                game.Street.ChangeScene(scene);
+                game.Wait(10);
+            }
+        });
+        return new() { [Memory] = Readings.Resident, [Longest] = lengths.Max(), [Long] = lengths.Count(length => length > FrameLimit), [Frames] = lengths.Count };
+    }
+
+    void Visit(string name, Action play)
+    {
+        int first = lengths.Count;
+        play();
+        Console.Error.WriteLine($"  {name,-24} {lengths.Skip(first).DefaultIfEmpty().Max(),5:0} ms {Readings.Resident,5:0} MB");
+    }
+
+    void Frame(World world, float seconds)
+    {
+        bool isDrawn = world.FrameCount % FramesPerDrawing == 0;
+        display.Window.Poll(world);
+        display.Update(world, seconds);
+        double updated = Readings.Now;
+        longestUpdate = Math.Max(longestUpdate, updated - lastEnd);
+        if (isDrawn)
+        {
+            display.Present();
+            if (timed == world)
+                lengths.Add(longestUpdate + Readings.Now - updated);
+            (timed, longestUpdate) = (MainView.InstanceOrNull is not null && !Main.Instance.loading.Node.Active ? world : null, 0);
+        }
+        lastEnd = Readings.Now;
+    }
+}
