@@ -5,7 +5,7 @@ namespace Grellhaven.Tools.Bench;
 /// <summary>What a frame costs on the street, in a fight and on the map. Frames of the bare window run in between, under the same load.</summary>
 sealed class FrameTrial(Display display, BareWindow bare)
 {
-    const int WarmingSeconds = 5, Seconds = 20, BareFramesASecond = 30, RestingFrames = 600;
+    const int WarmingSeconds = 3, Seconds = 10, BareFramesASecond = 20, RestingFrames = 400;
 
     static readonly string[] Places = ["street", "fight", "map"];
 
