@@ -45,19 +45,23 @@ public class VideoPlacementTests
 
     [Theory]
     [MemberData(nameof(Placements))]
-    public void A_quit_in_the_half_second_saves_what_waiting_would_have_paid(AdsType placement)
+    public void A_quit_in_the_half_second_pays_what_waiting_would_have(AdsType placement)
     {
-        Assert.Equal(WorthAfter(game => game.WaitForAdvert()), WorthAfter(game => game.Wait(0.3f)));
+        string held = HeldAfter(Answer.Succeed, seconds: 0.3f);
 
-        object WorthAfter(Action<Driver> wait)
+        Assert.Equal(HeldAfter(Answer.Succeed, seconds: 0.7f), held);
+
+        // More time in a fight is the one reward that no save holds.
+        Assert.Equal(placement == AdsType.GameFail, held == HeldAfter(Answer.Cancel, seconds: 0.3f));
+
+        string HeldAfter(Answer answer, float seconds)
         {
             var offer = OfferOf(placement);
             using var game = Launch(offer);
             var button = offer.Reach(game);
-            wait(game.Tap(button));
-            game.QuitAndRelaunch();
-            return (Data.AdsCount, Data.LevelCount, Data.SkillPoint, Data.TimeRewaderCount, Data.TaskCompleteCount, Data.IncomeBuffCount, Data.SpeedBuffCount,
-                Data.GetBigMapReward, TeamManager.Instance.tableTeams.Count, TeamManager.Instance.tableTeams.Sum(member => member.star), LeadManager.Instance.BoxCount());
+            game.Ads.Answer = answer;
+            game.Tap(button).Wait(seconds).Quit();
+            return $"{Holdings.Now} {Data.AdsCount} {Data.LevelCount} {Data.SkillPoint} {Data.TaskId} {TeamManager.Instance.StarCount(1)}";
         }
     }
 
@@ -83,7 +87,7 @@ public class VideoPlacementTests
         AdsType.LevelUpStar => new(ReadyForAStar, StarUpOffer, () => TeamManager.Instance.tableTeams[0].star),
         AdsType.TimeItem => new(null, game => game.Wait(0.6f).Main.timeIncome.timeBtn, () => Data.TimeRewaderCount, "DayTimeCount"),
         AdsType.GameWinDoubleReward => new(null, game => AfterFight(game, hits: 0.5f).gameWinView!.adsBtn, () => Data.LevelCount),
-        AdsType.GameFail => new(null, game => AfterFight(game, hits: 1.5f).gameFailView!.againBtn, () => MainView.Instance.bossView.againCount),
+        AdsType.GameFail => new(null, game => AfterFight(game, hits: 50).gameFailView!.againBtn, () => MainView.Instance.bossView.againCount),
         AdsType.TimingRewards => new(null, BalloonOffer, () => Data.Diamonds),
         AdsType.Task => new(() => Data.ClickCount = 1_000_000, FinishedAchievement, () => Data.Diamonds),
         AdsType.TurnTable => new(Saves.Policemen(16), SecondSpin, () => MainView.Instance.getAnswerView!.turnTableItems.Count(item => item.chooseImage.Active)),

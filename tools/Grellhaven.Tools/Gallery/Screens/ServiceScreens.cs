@@ -27,6 +27,8 @@ static class ServiceScreens
         studio.Shoot("welcome", after: 1.2f);
         game.Back().Main.ShowVipView();
         studio.Shoot("subscribed");
+        studio.Launch(new LaunchOptions { Save = Saves.Returning, Platform = Platform.Apple }).Main.ShowVipView();
+        studio.Shoot("restore");
     }
 
     [Screen("service")]
