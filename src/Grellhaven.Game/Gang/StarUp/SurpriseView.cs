@@ -38,6 +38,8 @@ public sealed partial class SurpriseView : UIView
         Hide();
     }
 
+    public void AdsOnClick(Node? go) => Ads_Manager.instance.ShowRewardBasedVideo(Ads_Manager.AdsType.LevelUpStar);
+
     protected override void Awake()
     {
         CloseOnBackKey();
@@ -47,7 +49,7 @@ public sealed partial class SurpriseView : UIView
     protected override void Start()
     {
         CloseOn(closeBtn);
-        UiUtils.SetButtonOnClick(adsBtn, _ => Ads_Manager.instance.ShowRewardBasedVideo(Ads_Manager.AdsType.LevelUpStar));
+        UiUtils.SetButtonOnClick(adsBtn, AdsOnClick);
     }
 
     void Charge()
