@@ -27,7 +27,7 @@ need() {
   fi
   echo "Installing the system packages that Grellhaven needs: ${missing[*]}" >&2
   "${as_root[@]}" apt-get update -qq >&2 &&
-    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
 
 # build PROJECT: makes an optimised build, and speaks only when that fails.
