@@ -94,7 +94,7 @@ public sealed partial class TaskManager : SingerComponent<TaskManager>
 
     protected override void Update()
     {
-        if (!isTime || State != TaskState.Time)
+        if (!isTime || State != TaskState.Time || MainView.InstanceOrNull is null)
             return;
 
         _time += Time.Delta;

@@ -130,6 +130,15 @@ public sealed partial class Ads_Manager : Component
     {
         InterstitialType1 = kind;
         Data.InterstitialAdsCD = TimeUtils.Stamp();
-        show(kind);
+        try
+        {
+            show(kind);
+        }
+        catch (Exception problem)
+        {
+            // The dialog that asked is only half open yet, and must get to finish.
+            Log.Error(problem.Message);
+            AdsCallBack.Instance.InterstitialLost();
+        }
     }
 }

@@ -8,7 +8,7 @@ sealed partial class Auditor
     /// <summary>Loot reaches its counter within this time of the robbery.</summary>
     const double FlightSeconds = 5;
 
-    const int VipDailyDiamonds = 10;
+    const int VipDailyDiamonds = 10, BestQuality = 5;
 
     readonly List<People> figures = [];
     readonly HashSet<(int Guide, int Step)> savedGifts = [], unsavedGifts = [];
@@ -27,8 +27,12 @@ sealed partial class Auditor
         videos.Clear();
     }
 
-    void EnterStreet()
+    void EnterStreet(Glance now)
     {
+        // Loot that was robbed to be kept may land to be sold.
+        if (now.AutoSale != last.AutoSale)
+            ledger.Allow("auto-sale", Account.Diamonds, Worth.Gunman(BestQuality).disMiss + Worth.Chest(BestQuality).sellCount, FlightSeconds);
+
         var inStreet = Main.sceneManager.Figures;
         if (robberies > 0)
         {
@@ -56,7 +60,7 @@ sealed partial class Auditor
             return;
         ledger.Allow("loot", figure switch { Team => Account.Recruits, BoxPeople => Account.Chests, _ => Account.Policemen }, 1, FlightSeconds);
         if (figure is not Police && Data.Sale != Data.NothingOnSale)
-            ledger.Allow("auto-sale", Account.Diamonds, figure is Team ? Worth.Gunman((int)figure.qualityType).disMiss : Worth.Chest(5).sellCount, FlightSeconds);
+            ledger.Allow("auto-sale", Account.Diamonds, figure is Team ? Worth.Gunman((int)figure.qualityType).disMiss : Worth.Chest(BestQuality).sellCount, FlightSeconds);
     }
 
     void EnterLaunch(Glance now)

@@ -99,7 +99,7 @@ sealed partial class Auditor
         }
         var now = Glance.Take();
         ledger.SeeFactors(LeadManager.Instance.GoldPlus(false), Data.VIP == 1 ? 1.5 : 1);
-        EnterStreet();
+        EnterStreet(now);
         EnterRoster();
         EnterUpgrades(now);
         EnterClaims(now);

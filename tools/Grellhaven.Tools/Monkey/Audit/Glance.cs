@@ -16,6 +16,7 @@ readonly record struct Glance
     public bool IsTaskComplete { get; init; }
     public string TaskReward { get; init; }
     public string Towns { get; init; }
+    public string AutoSale { get; init; }
     public string OffLine { get; init; }
     public bool HasBegun { get; init; }
     public bool IsWon { get; init; }
@@ -40,6 +41,7 @@ readonly record struct Glance
             IsTaskComplete = Data.TaskState == (int)TaskState.Complete,
             TaskReward = Data.TaskReward,
             Towns = Data.GetBigMapReward,
+            AutoSale = Data.Sale,
             OffLine = Data.Off_Line,
             HasBegun = Data.Titles == 1,
             IsWon = main?.bossView.isWin == true,
