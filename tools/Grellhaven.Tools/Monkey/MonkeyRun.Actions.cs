@@ -3,7 +3,9 @@ namespace Grellhaven.Tools.Monkey;
 // What the monkey does.
 public sealed partial class MonkeyRun
 {
-    public const string Kill = "kill", Quit = "quit";
+    public const string Kill = "kill", Quit = "quit", OnButtons = "taps on a button";
+
+    const string Nothing = "nothing";
 
     /// <summary>An ending is so much likelier while the player is owed something, since that is when it could do harm.</summary>
     const double EndingsWhileOwed = 2;
@@ -47,9 +49,11 @@ public sealed partial class MonkeyRun
     /// <summary>Half the time what the tutorial asks for, if it asks.</summary>
     (string What, Vector2 Point) Target()
     {
+        if (ServiceScreen.Open is { } screen && random.Chance(screen is PictureShow ? 0.05 : 0.6))
+            return ($"the {screen.GetType().Name}", Driver.PlaceOf(screen is ConfirmSheet sheet && random.Chance(0.5) ? sheet.confirmBtn : screen.closeBtn));
         if (IsGuided && game.TutorialTarget is { } asked && random.Chance(0.5))
             return ($"the guide's {asked.Name}", Driver.PlaceOf(asked));
-        return finger.Pick() is var (node, point) ? ($"{node.Parent!.Name}/{node.Name}", point) : ("nothing", random.Place());
+        return finger.Pick() is var (node, point) ? ($"{node.Parent!.Name}/{node.Name}", point) : (Nothing, random.Place());
     }
 
     void Tap(string name)
@@ -57,12 +61,18 @@ public sealed partial class MonkeyRun
         var (what, point) = Target();
         Note(name, what);
         game.TapAt(point).Frames(random.Next(3));
+
+        // A video, a fade or the launch is in the way, and taps that reach nothing prove little.
+        if (what == Nothing)
+            game.Wait(0.6f);
+        else
+            tally.Count(Tally.Checks, OnButtons);
     }
 
     void TapAnywhere(string name)
     {
         var point = random.Place();
-        Note(name, game.World.Input.HitTest(point)?.Name ?? "nothing");
+        Note(name, game.World.Input.HitTest(point)?.Name ?? Nothing);
         game.TapAt(point);
     }
 
@@ -151,7 +161,7 @@ public sealed partial class MonkeyRun
 
     void UpsetServices(string name)
     {
-        (game.Ads.Answer, game.Store.Answer, game.Sharing.Answer) = (Any(), Any(), Any());
+        (game.Ads.Answer, game.Store.Answer, game.Sharing.Answer) = (Any(), isPoor ? random.OneOf(Answer.Cancel, Answer.Fail) : Any(), Any());
         (game.Ads.First.Offline, game.Ads.Second.Offline, game.Store.Offline) = (random.Chance(0.15), random.Chance(0.15), random.Chance(0.15));
         game.Ads.First.Broken = random.Chance(0.05);
         Note(name, $"advertising {game.Ads.Answer}, store {game.Store.Answer}, sharing {game.Sharing.Answer}");

@@ -32,7 +32,9 @@ public sealed partial class MonkeyRun
 
     void HeadHome()
     {
-        if (IsGuided)
+        if (ServiceScreen.Open is ConfirmSheet)
+            game.Back();
+        else if (IsGuided)
             game.StepTutorial();
         else if (Finger.TopView is not MainView && finger.Pick(Finger.IsWayOut) is var (_, point))
             game.TapAt(point);

@@ -13,6 +13,10 @@ public sealed partial class MonkeyRun : IDisposable
     readonly Driver game;
     readonly Finger finger;
     readonly Queue<string> trail = new();
+
+    /// <summary>The store refuses this monkey, so that it knows what it is to be short of diamonds.</summary>
+    readonly bool isPoor;
+
     Auditor? auditor;
     int done, robberies, saves, guide;
 
@@ -28,11 +32,14 @@ public sealed partial class MonkeyRun : IDisposable
             Save = Starts.Save(start, random),
             Language = random.OneOf("en", "en", "de", "ja", "zh-TW"),
             Platform = random.OneOf(Platform.Desktop, Platform.Desktop, Platform.Android, Platform.Apple),
+            Setup = random.Chance(0.2) ? UseDesktopScreens : null,
             FramesPerSecond = 15,
             WaitForStreet = false,
             DeclineVipOffer = false,
         });
         game.World.Store.Flush();
+        isPoor = random.Chance(0.5);
+        game.Store.Answer = isPoor ? Answer.Cancel : Answer.Succeed;
         finger = new Finger(game, random);
         auditor = new Auditor(game, tally);
         Listen();
@@ -65,6 +72,13 @@ public sealed partial class MonkeyRun : IDisposable
     public void Screenshot(string path) => game.Screenshot(path);
 
     public void Dispose() => game.Dispose();
+
+    /// <summary>The picture show and the sharing sheet, which stop game time as no headless service does.</summary>
+    static void UseDesktopScreens()
+    {
+        var services = OutsideServices.Current;
+        (services.FirstAds, services.SecondAds, services.Sharing) = (new PictureHouse(paysByClosing: true), new PictureHouse(paysByClosing: false), new LocalSharing());
+    }
 
     Failure? Attempt(Action play)
     {

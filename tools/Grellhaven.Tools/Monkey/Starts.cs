@@ -19,7 +19,10 @@ static class Starts
         MakeLeader(row, random);
         MakeGang(random);
         MakeClaims(row, random);
-        Saves.GuidesAhead([.. TableGuideList.inst.list.Where(step => step.Trigger == GuideType.TriggerType.NewLevel && int.Parse(step.trigger_value2) > row).Select(step => step.id)])();
+
+        // Some guides may have been missed, and are made up for at once.
+        int taught = row - random.OneOf(0, 0, 3);
+        Saves.GuidesAhead([.. TableGuideList.inst.list.Where(step => step.Trigger == GuideType.TriggerType.NewLevel && int.Parse(step.trigger_value2) > taught).Select(step => step.id)])();
     });
 
     /// <summary>One who is about a match for the boss, so that fights go both ways.</summary>

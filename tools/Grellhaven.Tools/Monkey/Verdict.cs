@@ -6,7 +6,7 @@ static class Verdict
     public const int Actions = 1_000_000, Kills = 1000, DamagedSaves = 300, Sigkills = 20;
 
     /// <summary>Views that no path of play opens as a dialog.</summary>
-    static readonly string[] NeverOpened = [nameof(UICanvas), nameof(SetView), nameof(TeamView), nameof(RunAwayView)];
+    static readonly string[] NeverOpened = [nameof(UICanvas), nameof(SetView), nameof(TeamView), nameof(RunAwayView), nameof(GuideUIForm)];
 
     static readonly string[] Trades =
     [
@@ -23,6 +23,7 @@ static class Verdict
 
         var figures = new Figures();
         figures.AtLeast("actions", tally.Total(Tally.Actions), Actions);
+        figures.AtLeast("of them taps on a button", 100.0 * tally[Tally.Checks, MonkeyRun.OnButtons] / tally.Total(Tally.Actions), 50, "%");
         figures.AtLeast("kills and restarts", tally[Tally.Actions, MonkeyRun.Kill], Kills);
         foreach (var kind in Enum.GetValues<FaultKind>())
             figures.AtMost(NameOf(kind), failures.Count(failure => failure.Kind == kind), 0);

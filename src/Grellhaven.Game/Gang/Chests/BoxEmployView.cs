@@ -23,12 +23,14 @@ public sealed partial class BoxEmployView : StackDialog<UIBox>
             ShowFirst();
     }
 
-    /// <summary>Runs when the video has paid. No tap can have moved the selection since it was asked for.</summary>
+    /// <summary>Runs when the video has paid.</summary>
     public void BuyBoxCallBack()
     {
         EauipmentManager.Instance.AddAdsCount();
-        if (Selected is not { } stack)
+        if (VideoStack is not { } stack)
             return;
+        if (!StacksOf(Tab).Contains(stack))
+            Tab = 0;
         Open(stack, 1);
         AppsFlyerComponent.Instance.DayBoxAdsBuyCount();
     }

@@ -30,11 +30,11 @@ public sealed partial class TeamEmployView : StackDialog<UITeam>
             ShowFirst();
     }
 
-    /// <summary>Runs when the video has paid. No tap can have moved the selection since it was asked for.</summary>
+    /// <summary>Runs when the video has paid.</summary>
     public void BuyTeanAdsCallBack()
     {
         EauipmentManager.Instance.AddAdsCount();
-        if (Selected is not { } stack)
+        if (VideoStack is not { } stack)
             return;
         BuyTeam(stack, 1);
         AppsFlyerComponent.Instance.DayTeamAdsBuyCount();

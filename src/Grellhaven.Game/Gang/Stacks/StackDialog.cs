@@ -25,6 +25,8 @@ public abstract partial class StackDialog<TStack> : UIView where TStack : class,
     /// <summary>The diamonds that one of the selected stack costs, and that it sells for.</summary>
     float spend, addMoney;
 
+    TStack? askedFor;
+
     /// <summary>The tab as it was when last shown. The street goes on delivering, and must not move a row under the selection.</summary>
     public List<TStack> Stacks { get; private set; } = [];
 
@@ -44,6 +46,9 @@ public abstract partial class StackDialog<TStack> : UIView where TStack : class,
 
     public Label spendText => payButton.Price;
     public Label addMoneyText => sellButton.Price;
+
+    /// <summary>The stack that the latest video was asked for, while it is still held. A network may report long after the player has moved on.</summary>
+    protected TStack? VideoStack => askedFor is not null && StacksOf(0).Contains(askedFor) ? askedFor : null;
 
     protected abstract int Tab { get; set; }
     protected abstract int SelectedRow { get; set; }
@@ -171,7 +176,11 @@ public abstract partial class StackDialog<TStack> : UIView where TStack : class,
 
     void LightPayButton() => payButton.Lit = Picked > 0 && LeadManager.Instance.CanDiamondBuy(spend * Picked);
 
-    void FreeOnClick(Node go) => Ads_Manager.instance.ShowRewardBasedVideo(Video);
+    void FreeOnClick(Node go)
+    {
+        askedFor = Selected;
+        Ads_Manager.instance.ShowRewardBasedVideo(Video);
+    }
 
     /// <summary>Hires or opens the picked number for diamonds.</summary>
     void EmployOnClick(Node go)

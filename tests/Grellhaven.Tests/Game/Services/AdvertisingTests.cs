@@ -148,10 +148,11 @@ public class AdvertisingTests
     [InlineData(Answer.Fail, false)]
     [InlineData(Answer.Stall, false)]
     [InlineData(Answer.Succeed, true)]
-    public void A_reward_that_waits_for_an_interstitial_is_called_once_whatever_becomes_of_it(Answer answer, bool offline)
+    [InlineData(Answer.Succeed, false, true)]
+    public void A_reward_that_waits_for_an_interstitial_is_called_once_whatever_becomes_of_it(Answer answer, bool offline, bool throws = false)
     {
         using var game = Driver.Launch(() => Data.VIP = 1);
-        (game.Ads.Answer, game.Ads.Offline) = (answer, offline);
+        (game.Ads.Answer, game.Ads.Offline, game.Ads.First.Broken) = (answer, offline, throws);
         game.QuitAndRelaunch();
 
         instance.ShowInterstitial(InterstitialType.UIView, isUiView: false);

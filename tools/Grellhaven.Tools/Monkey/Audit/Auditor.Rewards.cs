@@ -21,7 +21,7 @@ sealed partial class Auditor
 
     void ForgetLaunch()
     {
-        (roster, claimedAchievements, policeEnding, absentSince, robberies) = (null, null, null, Data.Off_Line, 0);
+        (roster, show, claimedAchievements, policeEnding, absentSince, robberies) = (null, null, null, null, Data.Off_Line, 0);
         unsavedGifts.Clear();
         figures.Clear();
         videos.Clear();

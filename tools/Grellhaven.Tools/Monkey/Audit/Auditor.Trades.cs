@@ -11,8 +11,17 @@ sealed partial class Auditor
     readonly HashSet<AdsType> videos = [];
 
     List<Member>? roster;
+    PictureShow? show;
+    double showSince;
 
     void Count(string trade) => tally.Count(Tally.Trades, trade);
+
+    /// <summary>An earlier touch of the same frame may have moved a slider. The gate's own answer comes later, and counts.</summary>
+    bool LookBeforeClick(Node button)
+    {
+        Guard(Observe);
+        return true;
+    }
 
     /// <summary>Runs after the click's handler, so <see cref="last"/> is the screen that the player saw.</summary>
     void HearClick(Node button)
@@ -30,6 +39,15 @@ sealed partial class Auditor
         else if (button == Main.tuying)
             CatchFlyer("vulture", LevelManager.Instance.tableLevel.TimeReward1);
         Guard(Observe);
+    }
+
+    /// <summary>The desktop's picture show has paid if it ran for a video's length and was not closed at the last moment.</summary>
+    void WatchPictureShow()
+    {
+        if (show is { IsDestroyed: true } && game.World.UnscaledNow - showSince > PictureShow.VideoSeconds - 2 * Time.LongestFrame && AdsCallBack.Instance.IsWaiting)
+            HearVideo();
+        if (ServiceScreen.Open != show)
+            (show, showSince) = (ServiceScreen.Open as PictureShow, game.World.UnscaledNow);
     }
 
     void HearVideo()

@@ -83,6 +83,7 @@ sealed partial class Auditor
         if (MainView.InstanceOrNull is null)
             return;
         Observe();
+        WatchPictureShow();
         if (Data.Diamonds < 0 || Data.SkillPoint < 0 || Data.Coin.AsSpan().ContainsAnyExceptInRange('0', '9'))
             throw new Fault(FaultKind.BrokenState, $"The wallet holds {Data.Coin} coins, {Data.Diamonds} diamonds and {Data.SkillPoint} skill points.");
         if (game.World.UnscaledNow - savedAt > LongestUnsaved && !Owed.Any)
@@ -95,6 +96,7 @@ sealed partial class Auditor
         if (!isPlaying)
         {
             (isPlaying, savedAt) = (true, game.World.UnscaledNow);
+            UiUtils.CanControl = LookBeforeClick + UiUtils.CanControl;
             UiUtils.OnClickGo = HearClick + UiUtils.OnClickGo;
         }
         var now = Glance.Take();

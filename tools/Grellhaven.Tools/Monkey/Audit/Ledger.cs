@@ -6,8 +6,8 @@ namespace Grellhaven.Tools.Monkey;
 /// </summary>
 sealed class Ledger(Holdings opening)
 {
-    /// <summary>The game cuts an amount of coins to the digits that it shows, at worst twice over and by a tenth each time.</summary>
-    const double CoinsKept = 0.8, CoinsRoundedUp = 1.06;
+    /// <summary>The game cuts an amount of coins to the digits that it shows, at worst twice over and by a tenth each time, and rounds a discounted price.</summary>
+    const double CoinsKept = 0.8, CoinsRoundedUp = 1.12;
 
     readonly record struct Entry(string Why, Account Account, double Least, double Most, bool IsRaised, double Until);
 

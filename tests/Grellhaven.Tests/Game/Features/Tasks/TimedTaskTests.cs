@@ -27,6 +27,14 @@ public class TimedTaskTests
         Assert.False(game.CanTap(View.refreshBtn));
     }
 
+    [Fact]
+    public void A_running_task_waits_for_the_main_screen_however_long_the_launch_takes()
+    {
+        using var game = Driver.Launch(Saves.OfferedTask(TaskType.OpenBox, Diamonds) + (() => (Data.Titles, Data.TaskState, Data.TaskTime) = (0, (int)TaskState.Time, 2)));
+
+        Assert.Equal((TaskState.Time, 2), (TaskManager.State, Data.TaskTime));
+    }
+
     [Theory]
     [InlineData(1.5f, "K", 1.2f, "K", 100, "", "1300/1.5K", 3)]
     [InlineData(1.1f, "M", 1, "M", 2.5f, "K", "1M/1.1M", 40)]

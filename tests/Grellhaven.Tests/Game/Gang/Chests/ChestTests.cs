@@ -87,6 +87,25 @@ public class ChestTests
         Assert.Equal((Purse, 1), (Data.Diamonds, Data.AdsCount));
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_video_that_reports_late_opens_the_chest_it_was_asked_for_unless_that_is_sold(bool isSold, int pieces)
+    {
+        using var game = Open((3, 1), (1, 1));
+        game.Ads.Answer = Answer.Stall;
+        game.WatchVideo(Dialog.freeBtn.Node);
+        if (isSold)
+            game.Tap(Dialog.sellBtn.Node);
+        game.Tap(Dialog.btnList[1].Node).Tap(Dialog.closeBtn);
+
+        game.Ads.Unstall!();
+        game.WaitForAdvert().Back();
+
+        Assert.Equal(pieces, Pieces.Count(piece => EquipmentManager.Row(piece.id).grade == 3));
+        Assert.Equal(1, Assert.Single(Chests.uIBoxes).quality);
+    }
+
     [Fact]
     public void Quitting_loses_neither_a_sale_in_the_air_nor_a_chest_that_is_still_falling()
     {
