@@ -3,6 +3,7 @@ using Grellhaven.Tools.Bench;
 using Grellhaven.Tools.Content;
 using Grellhaven.Tools.Gallery;
 using Grellhaven.Tools.Monkey;
+using Grellhaven.Tools.Playthrough;
 
 namespace Grellhaven.Tools;
 
@@ -16,6 +17,7 @@ static class Program
             GalleryCommand.Create(),
             MonkeyCommand.Create(),
             BenchCommand.Create(),
+            PlaythroughCommand.Create(),
         };
         return root.Parse(args).Invoke();
     }

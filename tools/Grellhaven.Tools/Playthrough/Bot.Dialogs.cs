@@ -30,6 +30,6 @@ public sealed partial class Bot
         SurpriseView offer => hands.WouldWatch(keeping: 1) ? offer.adsBtn : offer.closeBtn,
         GetEquipmentView reveal => reveal.okBtn,
         GetView reward => reward.okBtn,
-        _ => dialog.Node.GetAllBelow<Node>("CloseBtn"),
+        _ => dialog.Node.GetAllBelow<Image>().Find(image => image.Node.Name == "CloseBtn")?.Node,
     };
 }

@@ -65,5 +65,5 @@ public sealed partial class Bot
     BoxEmployView? Select(UIBox stack) => hands.Tap(Main.boxBtn) && Select(Main.boxEmployView, stack) ? Main.boxEmployView : null;
 
     bool Select<T>(StackDialog<T>? dialog, T stack) where T : class, IStack => dialog is { IsOpen: true }
-        && (dialog.Selected == stack || (hands.ScrollTo<StackCell>(dialog.list, dialog.Stacks.IndexOf(stack)) is { } cell && hands.Tap(cell)));
+        && (dialog.Selected == stack || (hands.ScrollTo<StackCell>(dialog.list, dialog.Stacks.IndexOf(stack)) is { } cell && hands.Tap(cell.Node)));
 }

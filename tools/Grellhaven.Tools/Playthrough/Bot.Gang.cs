@@ -49,7 +49,7 @@ public sealed partial class Bot
         // The switch picks only an exact weight; anything else is picked by hand.
         for (int row = 0; !dialog.Full() && row < dialog.m_List.Count; row++)
         {
-            if (hands.ScrollTo<TeamStarItem>(dialog.tramStarD, row) is not { } cell || !hands.Tap(cell))
+            if (hands.ScrollTo<TeamStarItem>(dialog.tramStarD, row) is not { } cell || !hands.Tap(cell.Node))
                 return false;
         }
         return Buy(dialog.upgradeBtn);

@@ -1,17 +1,11 @@
 namespace Grellhaven.Tools.Playthrough;
 
-/// <summary>Where a playthrough ends at the latest, and how finely it is played.</summary>
-public sealed record Limits(int LastLevel = Content.Balance.Levels, double Hours = 120, bool GivesUp = true, float FramesPerSecond = 20);
-
 /// <summary>
 /// Plays the game from an empty save in one sitting, so without income for time away and with one day's gifts.
 /// It reads the game's state to decide, and acts only through its <see cref="Hands"/>.
 /// </summary>
 public sealed partial class Bot
 {
-    /// <summary>A level that has lasted this long has stopped the player.</summary>
-    public const double GiveUpSeconds = 3 * 3600;
-
     /// <summary>The player spurs the gang on for the first part of every minute, unless there is something else to do.</summary>
     const double TappingSeconds = 15;
 
@@ -42,28 +36,35 @@ public sealed partial class Bot
     static TeamManager Gang => TeamManager.Instance;
 
     /// <summary>Plays on this thread until the game is won, the player is stopped or a limit is reached.</summary>
-    public static Diary Play(Player player, int seed, Limits limits, Action<Diary>? levelWon = null)
+    public static Diary Play(Diary diary, Limits limits, Action<Diary>? levelWon = null)
     {
-        using var game = Driver.Launch(new LaunchOptions { Seed = seed, FramesPerSecond = limits.FramesPerSecond, DeclineVipOffer = false });
-        var diary = new Diary(player, seed);
+        using var game = Driver.Launch(new LaunchOptions { Seed = diary.Seed, FramesPerSecond = limits.FramesPerSecond, DeclineVipOffer = false });
+        Data.TeamUnLock = Data.EquipUnLock = Data.IsStarPating = 1; Panel.SetUnLockBtnBg(); // TUT
         var bot = new Bot(game, diary);
-        while (!diary.IsFinished && !(diary.IsStopped && limits.GivesUp) && diary.Level <= limits.LastLevel && diary.Seconds < limits.Hours * 3600)
+        try
         {
-            int level = diary.Level;
-            bot.Act();
-            bot.chronicler.Look(bot.hands.Now);
-            (diary.IsStopped, diary.Videos, diary.Defeats) = (diary.SecondsOnLevel > GiveUpSeconds, game.Ads.VideosShown, bot.defeats);
-            if (diary.Level > level)
-                levelWon?.Invoke(diary);
+            while (!limits.AreReachedBy(diary))
+            {
+                int level = diary.Level;
+                bot.Act();
+                bot.chronicler.Look(bot.hands.Now);
+                if (diary.Level > level)
+                    levelWon?.Invoke(diary);
+            }
+        }
+        catch (DriverException fault)
+        {
+            diary.Fault = fault.Message;
         }
         bot.chronicler.EndLull();
+        (diary.Videos, diary.Defeats) = (game.Ads.VideosShown, bot.defeats);
         return diary;
     }
 
     void Act()
     {
         if (Hands.IsGuided)
-            game.FollowTutorial();
+            hands.Wait(1); // TUT
         else if (game.OpenViews.MaxBy(view => view.orderInLayer) is { } dialog)
             Answer(dialog);
         else if (Main.isGo2Boss || Main.maskTween.Active)
@@ -81,7 +82,7 @@ public sealed partial class Bot
     }
 
     /// <summary>Taps a button that buys something.</summary>
-    bool Buy(Component button)
+    bool Buy(Node button)
     {
         chronicler.Look(hands.Now);
         if (!hands.Tap(button))

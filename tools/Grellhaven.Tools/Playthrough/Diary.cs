@@ -33,8 +33,11 @@ public sealed class Diary(Player player, int seed)
     public int Defeats { get; set; }
     public bool IsFinished { get; set; }
 
-    /// <summary>The player gave up on a level that would not end.</summary>
-    public bool IsStopped { get; set; }
+    /// <summary>What went wrong in the game, if something did. It ended the playthrough.</summary>
+    public string? Fault { get; set; }
+
+    /// <summary>The level being played has lasted three hours.</summary>
+    public bool IsStopped => SecondsOnLevel > 3 * 3600;
 
     /// <summary>The level being played.</summary>
     public int Level => Levels.Count + 1;

@@ -34,8 +34,6 @@ sealed class Hands(Driver game, Player player)
         SitThroughAdverts();
     }
 
-    public bool Tap(Component button) => Tap(button.Node);
-
     public bool Tap(Node button)
     {
         for (double giveUp = Now + PatienceSeconds; !IsGuided && Now < giveUp; Wait(TapSeconds / 2))

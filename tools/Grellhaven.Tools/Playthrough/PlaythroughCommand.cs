@@ -50,27 +50,20 @@ static class PlaythroughCommand
 
     static List<Diary> PlayAll(Player[] players, int[] seeds, Limits limits, int jobs)
     {
-        var games = (from player in players from seed in seeds select (Player: player, Seed: seed)).ToList();
-        var diaries = games.ToDictionary(game => game, _ => new System.Threading.Tasks.TaskCompletionSource<Diary>());
+        List<Diary> diaries = [.. from player in players from seed in seeds select new Diary(player, seed)];
+        void Play(IEnumerable<Diary> games, Func<Diary, Limits> limitsOf) => Parallel.ForEach(
+            Partitioner.Create(games, EnumerablePartitionerOptions.NoBuffering),
+            new ParallelOptions { MaxDegreeOfParallelism = jobs },
+            diary => Bot.Play(diary, limitsOf(diary), ShowProgress));
 
-        // Handed out one by one and in order, so a game that waits for a regular one waits for one that has begun.
-        var queue = Partitioner.Create(games, EnumerablePartitionerOptions.NoBuffering);
-        Parallel.ForEach(queue, new ParallelOptions { MaxDegreeOfParallelism = jobs }, game =>
-        {
-            try
-            {
-                // The leader alone would go on for weeks; it has proved the point once it has taken long enough.
-                var regular = game.Player == Player.LeaderOnly ? diaries.GetValueOrDefault((Player.Regular, game.Seed))?.Task.Result : null;
-                var own = regular is { IsFinished: true } ? limits with { Hours = Targets.LeaderOnlyFactor * regular.Seconds / 3600, GivesUp = false } : limits;
-                diaries[game].SetResult(Bot.Play(game.Player, game.Seed, own, ShowProgress));
-            }
-            catch (DriverException fault)
-            {
-                diaries[game].SetException(new DriverException($"{game.Player.Name}, seed {game.Seed}: {fault.Message}"));
-                Console.Error.WriteLine($"{game.Player.Name}, seed {game.Seed}: {fault}");
-            }
-        });
-        return [.. games.Select(game => diaries[game].Task.Result)];
+        Play(diaries.Where(diary => diary.Player != Player.LeaderOnly), _ => limits);
+
+        // The leader alone would go on for weeks, and has proved the point after a multiple of the regular player's time.
+        Play(diaries.Where(diary => diary.Player == Player.LeaderOnly), diary =>
+            diaries.Find(other => other.Player == Player.Regular && other.Seed == diary.Seed) is { IsFinished: true } regular
+                ? limits with { Hours = Targets.LeaderOnlyFactor * regular.Seconds / 3600, GivesUp = false }
+                : limits);
+        return diaries;
     }
 
     static void ShowProgress(Diary diary)
@@ -80,7 +73,7 @@ static class PlaythroughCommand
     }
 
     static string Summary(Diary diary) => FormattableString.Invariant(
-        $"{diary.Player.Name,-11} seed {diary.Seed}: {diary.Levels.Count,3} levels in {diary.Seconds / 3600,5:0.0} h, {diary.Videos,4} videos, {diary.Defeats} defeats, longest level {diary.Levels.Select(level => level.Seconds).Append(diary.SecondsOnLevel).Max() / 60:0} min");
+        $"{diary.Player.Name,-11} seed {diary.Seed}: {diary.Levels.Count,3} levels in {diary.Seconds / 3600,5:0.0} h, {diary.Videos,4} videos, {diary.Defeats} defeats, longest level {diary.Levels.Select(level => level.Seconds).Append(diary.SecondsOnLevel).Max() / 60:0} min {diary.Fault}").TrimEnd();
 
     static IEnumerable<string> Rows(List<Diary> diaries) =>
     [

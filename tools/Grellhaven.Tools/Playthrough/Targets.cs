@@ -20,6 +20,8 @@ public static class Targets
         {
             string prefix = $"seed {seed.Key}: ";
             var regular = seed.FirstOrDefault(diary => diary.Player == Player.Regular);
+            foreach (var broken in seed.Where(diary => diary.Fault is not null))
+                figures.Add($"{prefix}{broken.Player.Name} plays on", $"fault on level {broken.Level}", "no fault", isMet: false);
             if (regular is not null)
                 JudgePace(figures, prefix, regular, lastLevel);
             if (regular is not null && lastLevel == Balance.Levels)
