@@ -3,7 +3,7 @@ namespace Grellhaven.Tools.Playthrough;
 // Spending diamonds on stars, recruits and chests, and selling what is of no use.
 public sealed partial class Bot
 {
-    const int Qualities = 5;
+    const int Qualities = 5, DiamondsInReserve = 100;
 
     /// <summary>Diamonds spent on chests less those spent on fodder. The bot gives both the same.</summary>
     int chestsAhead;
@@ -47,6 +47,14 @@ public sealed partial class Bot
     bool Open(UIBox stack) => CanGet(OpenPrice(stack)) && Select(stack) is { } dialog && Buy(Wallet.CanDiamondBuy(OpenPrice(stack)) ? dialog.openBtn : dialog.freeBtn);
 
     bool CanGet(int price) => Wallet.CanDiamondBuy(price) || hands.WouldWatch(keeping: 2);
+
+    /// <summary>Only a boss who is too strong makes coins worth diamonds, and only diamonds that the gang does not need.</summary>
+    bool BuyCoins()
+    {
+        int pack = TableCoinsShopList.inst.list.FindLastIndex(pack => Wallet.CanDiamondBuy(pack.expendValue + DiamondsInReserve));
+        return player.BuysLevels && pack >= 0 && Wallet.IsMaxMap() && !Owed.Any && !CanWin() && UnlockManager.Instance.Inspect(UnlockType.CoinShop)
+            && hands.Tap(Main.shopBtn1) && TurnShopTo(Main.shopView!.coinBtns[pack]) && hands.Tap(Main.shopView.coinBtns[pack]);
+    }
 
     /// <summary>Sells recruits and members who will never be needed, and the poorest stack when there is no room for more.</summary>
     bool ClearOut()

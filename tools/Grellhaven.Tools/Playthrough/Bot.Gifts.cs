@@ -21,26 +21,40 @@ public sealed partial class Bot
 
     bool SignIn() => Data._Sign == 0 && hands.Tap(Main.signBtn) && hands.Tap(Main.signView!.dayBtn[Data.Days - 1]);
 
-    bool ClaimTown() => false; // MAP
+    bool ClaimTown()
+    {
+        if (!Wallet.CanGetMapReward() || !hands.Tap(Main.levelBoard))
+            return false;
+        hands.ZoomOut();
+        return hands.Tap(Main.bigMapView!.levelMapList[TownRewards.States().IndexOf(TownRewardState.Waiting)].BoxImage)
+            && hands.Tap(hands.WouldWatch() ? Main.mapRewardView!.AdsButton : Main.mapRewardView!.ClaimButton);
+    }
 
     bool TakeTimedIncome() => hands.WouldWatch() && Main.timeIncome.timeBtn.ActiveInScene && hands.TapIfClear(Main.timeIncome.timeBtn);
 
     bool TakeFreeDiamonds()
     {
-        if (!player.BuildsGang || !hands.WouldWatch() || hands.Now < nextShopVisit || !UnlockManager.Instance.Inspect(UnlockType.CoinShop) || !hands.Tap(Main.shopBtn1))
+        if (!hands.WouldWatch() || hands.Now < nextShopVisit || !UnlockManager.Instance.Inspect(UnlockType.CoinShop) || !hands.Tap(Main.shopBtn1))
             return false;
 
         // The shop notices that the pause is over only after it has been open for a second.
         hands.Wait(1.2f);
-        bool isTaken = hands.Tap(Main.shopView!.freeBtn);
+        bool isTaken = TurnShopTo(Main.shopView!.freeBtn) && hands.Tap(Main.shopView!.freeBtn);
         nextShopVisit = hands.Now + (isTaken ? TableFreeDiamondsList.inst.list[0].cd : 60);
         return true;
+    }
+
+    bool TurnShopTo(Node button)
+    {
+        var pages = Main.shopView!.pages;
+        float x = Driver.PlaceOf(button).X;
+        return Math.Abs(x) < Canvas.Width / 2 || hands.Tap((x < 0 ? pages.LeftBtn : pages.RightBtn).Node);
     }
 
     bool ClaimAchievement()
     {
         var shown = EauipmentManager.Instance.taskList;
-        return player.BuildsGang && Data.TaskUnLock == 1 && hands.WouldWatch(keeping: 1) && shown.Exists(achievement => achievement.complete)
+        return Data.TaskUnLock == 1 && hands.WouldWatch(keeping: 1) && shown.Exists(achievement => achievement.complete)
             && OpenTab(Panel.eauipmentBtn, Panel.eauipmentDl)
             && hands.ScrollTo<EauipmentItem>(Panel.eauipmentDl, shown.FindIndex(achievement => achievement.complete)) is { } row && hands.Tap(row.claimBtn);
     }

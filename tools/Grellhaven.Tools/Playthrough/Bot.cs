@@ -26,7 +26,7 @@ public sealed partial class Bot
         chores =
         [
             CatchFlyer, TendTask, FightBoss, ArrangeGang, BuyLevel, SpendDiamonds, ClearOut, FacePoliceman, LearnSkill,
-            SignIn, ClaimTown, TakeTimedIncome, TakeFreeDiamonds, ClaimAchievement, StartBuff,
+            SignIn, ClaimTown, TakeTimedIncome, TakeFreeDiamonds, ClaimAchievement, StartBuff, BuyCoins,
         ];
     }
 

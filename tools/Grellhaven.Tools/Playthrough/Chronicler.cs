@@ -19,6 +19,7 @@ sealed class Chronicler(Diary diary)
 
     double coins, earned, longestWait;
     double? mapSeconds;
+    int placesAndSkills = 1;
     Lull lull;
 
     /// <summary>Notes whatever has changed since the last look.</summary>
@@ -34,7 +35,7 @@ sealed class Chronicler(Diary diary)
         if (LeadManager.Instance.IsMaxMap())
             mapSeconds ??= diary.SecondsOnLevel;
 
-        NoteFeatures();
+        NoteNews();
         diary.IsFinished = Data.IsOverGame == 1;
         if (diary.IsFinished || LevelManager.Instance.tableIndex > diary.Levels.Count)
             NoteVictory();
@@ -48,8 +49,13 @@ sealed class Chronicler(Diary diary)
         lull = new(diary.Seconds, 0);
     }
 
-    void NoteFeatures()
+    void NoteNews()
     {
+        int ranks = LeadManager.Instance.TeamUpperLimit() + Enumerable.Range(2, PubManager.Skills - 1).Count(skill => PubManager.Instance.Lv(skill) > 0);
+        if (ranks > placesAndSkills)
+            diary.Widenings.Add(diary.Seconds);
+        placesAndSkills = ranks;
+
         foreach (var (name, isOpen) in Features)
         {
             if (!diary.Openings.ContainsKey(name) && isOpen())

@@ -23,6 +23,9 @@ public sealed class Diary(Player player, int seed)
     /// <summary>When each feature opened.</summary>
     public Dictionary<string, double> Openings { get; } = [];
 
+    /// <summary>When one more place in the gang opened, or one more of the pub's skills.</summary>
+    public List<double> Widenings { get; } = [];
+
     /// <summary>The levels on which these were first reached.</summary>
     public int? FiveStars { get; set; }
     public int? TopSkill { get; set; }

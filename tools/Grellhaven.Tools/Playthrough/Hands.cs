@@ -73,6 +73,12 @@ sealed class Hands(Driver game, Player player)
         return null;
     }
 
+    public void ZoomOut()
+    {
+        game.Wheel(Vector2.Zero, -30);
+        Wait(1);
+    }
+
     /// <summary>A headless advertisement is over at once. A real one stops the game, but not the clock by which buffs run out.</summary>
     void SitThroughAdverts()
     {

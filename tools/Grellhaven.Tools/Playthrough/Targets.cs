@@ -43,10 +43,11 @@ public static class Targets
 
         // A game that is cut short is judged by the time since the last opening, too.
         bool isAllOpen = diary.Openings.Count == Chronicler.Features.Length;
-        double[] openings = [0, .. diary.Openings.Values.Order(), .. isAllOpen ? [] : new[] { diary.Seconds }];
-        figures.AtMost(prefix + "longest time without a new feature", openings.Zip(openings[1..], (from, to) => to - from).Max() / Minute, 10, "min");
+        double end = isAllOpen ? diary.Openings.Values.Max() : diary.Seconds;
+        double[] news = [0, .. diary.Openings.Values.Concat(diary.Widenings).Where(at => at < end).Order(), end];
+        figures.AtMost(prefix + "longest time with nothing new", news.Zip(news[1..], (from, to) => to - from).Max() / Minute, 10, "min");
         if (isAllOpen || diary.Seconds > 90 * Minute)
-            figures.AtMost(prefix + "all features open", isAllOpen ? openings[^1] / Minute : Never, 90, "min");
+            figures.AtMost(prefix + "all features open", isAllOpen ? end / Minute : Never, 90, "min");
 
         figures.AtMost(prefix + "longest wait to buy, first hour", diary.Lulls.Where(lull => lull.From < Hour).Max(lull => lull.Seconds), 90, "s");
         if (diary.Lulls[^1].From >= Hour)

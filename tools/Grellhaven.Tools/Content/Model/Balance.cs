@@ -12,22 +12,22 @@ public static class Balance
     public const int LeaderLevels = 400;
 
     /// <summary>Minutes in which the par player earns the upgrades of one level. All coin prices follow it.</summary>
-    public static readonly Ramp MinutesToEarn = new((1, 1.2), (10, 2.4), (50, 7.5), (100, 10), (250, 12));
+    public static readonly Ramp MinutesToEarn = new((1, 1.2), (10, 2.4), (25, 3.6), (50, 7), (100, 9.5), (250, 11.5));
 
     /// <summary>Minutes in which a map comes together without buffs or taps. Nobody is much faster than this, however rich.</summary>
-    public static readonly Ramp MinutesToFindMap = new((1, 1.6), (10, 2.4), (50, 8), (100, 11), (250, 13));
+    public static readonly Ramp MinutesToFindMap = new((1, 1.4), (10, 2.3), (25, 3.4), (50, 6), (100, 8), (250, 9.5));
 
     /// <summary>The leader's level at which the par player beats each level's boss.</summary>
-    public static readonly Ramp ParLeaderLevel = new((1, 3), (10, 22), (Levels, LeaderLevels - 4));
+    public static readonly Ramp ParLeaderLevel = new((1, 3), (10, 26), (25, 60), (Levels, LeaderLevels - 4));
 
     /// <summary>The par gang's attack as a multiple of the leader's own: members, stars and guns together. Bosses follow it.</summary>
-    public static readonly Ramp ParStrength = new((1, 0.5), (2, 1.3), (10, 3), (25, 7.5), (50, 19), (100, 75), (150, 230), (200, 500), (250, 900));
+    public static readonly Ramp ParStrength = new((1, 0.5), (2, 1.3), (10, 3), (25, 8.5), (50, 22), (100, 110), (150, 330), (200, 800), (250, 1600));
 
     /// <summary>The par player's coins a minute, counted in walkers' purses: speed, hats and prizes together.</summary>
-    public static readonly Ramp ParPursesPerMinute = new((1, 45), (10, 65), (25, 110), (50, 190), (100, 440), (150, 950), (200, 1800), (250, 3100));
+    public static readonly Ramp ParPursesPerMinute = new((1, 45), (10, 65), (25, 110), (50, 230), (100, 700), (150, 1900), (200, 3900), (250, 7500));
 
     /// <summary>The share of one level's earnings that one level of the leader costs. It falls as the gang grows and takes the rest.</summary>
-    public static readonly Ramp LeaderShare = new((1, 0.3), (10, 0.27), (50, 0.24), (150, 0.19), (250, 0.17));
+    public static readonly Ramp LeaderShare = new((1, 0.25), (10, 0.19), (25, 0.17), (50, 0.24), (150, 0.22), (250, 0.21));
 
     /// <summary>The coins that a walker carries.</summary>
     public static double Purse(double level) => 10 * Math.Pow(1.38, level - 1);

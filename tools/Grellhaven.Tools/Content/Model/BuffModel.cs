@@ -6,7 +6,7 @@ public static class BuffModel
     const int TopLevel = 15;
     const int Multiplier = 2;
 
-    static readonly Ramp Seconds = new((1, 90), (TopLevel, 300));
+    static readonly Ramp Seconds = new((1, 60), (TopLevel, 200));
     static readonly Ramp VideosToNextLevel = new((1, 2), (TopLevel, 9));
 
     public static IEnumerable<TableBuff> Levels() => [.. Buff(LootModel.SpeedBonus, "buff.speed"), .. Buff(LootModel.CoinBonus, "buff.income")];

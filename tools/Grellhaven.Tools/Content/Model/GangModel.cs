@@ -9,7 +9,7 @@ public static class GangModel
 
     /// <summary>A white member without stars, beside a leader of the same level.</summary>
     const double AttackShare = 0.5;
-    const double PriceShare = 0.25;
+    const double PriceShare = 0.35;
 
     const float RiderAttack = 0.9f;
     const float Speed = 20;

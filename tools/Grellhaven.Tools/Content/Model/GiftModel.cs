@@ -9,7 +9,7 @@ public static class GiftModel
     /// <summary>The shop's header promises 18 to 50.</summary>
     static readonly (int Diamonds, int UpToPercent)[] Handfuls = [(18, 30), (22, 55), (26, 75), (32, 88), (40, 96), (50, 100)];
 
-    static readonly (int Minutes, int Diamonds)[] Packs = [(15, 40), (30, 70), (60, 120), (120, 220), (240, 400), (480, 700)];
+    static readonly (int Minutes, int Diamonds)[] Packs = [(5, 60), (10, 110), (20, 200), (45, 420), (90, 800), (180, 1500)];
 
     public static IEnumerable<TableDaily> Calendar() =>
     [

@@ -5,10 +5,12 @@ public static class LevelModel
 {
     const int VultureSeconds = 40;
     const int BalloonDiamonds = 8;
-    const int TownSeconds = 600;
     const int TownDiamonds = 40;
     const int LeastFlyByPause = 70;
     const int MostFlyByPause = 110;
+
+    /// <summary>About one level's income. Much more would put the player so far ahead that nothing is affordable for minutes.</summary>
+    static readonly Ramp TownSeconds = new((10, 120), (20, 150), (100, 600));
 
     static readonly string[] Regions = ["Eastern", "Northeast", "Southern", "Midwest", "Western"];
 
@@ -52,7 +54,7 @@ public static class LevelModel
             TimeReward2 = Cell.Reward(RewardType.Diamonds, Balance.Diamonds(BalloonDiamonds, level)),
             TimeReward_cd = Cell.Item(LeastFlyByPause, MostFlyByPause),
             mapReward = Balance.EndsTown(level)
-                ? Cell.Groups(Cell.Reward(RewardType.TimeCoin, TownSeconds), Cell.Reward(RewardType.Diamonds, Balance.Diamonds(TownDiamonds, level)))
+                ? Cell.Groups(Cell.Reward(RewardType.TimeCoin, TownSeconds.Rounded(level)), Cell.Reward(RewardType.Diamonds, Balance.Diamonds(TownDiamonds, level)))
                 : "",
             newTaskRefresh = TimedTaskModel.Offers(level),
             newTaskReward1 = taskRewards[0],

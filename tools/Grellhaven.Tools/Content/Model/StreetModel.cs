@@ -6,7 +6,7 @@ public static class StreetModel
     /// <summary>The income formula counts three passers-by in two pursuit times; four in two and a half come to nearly the same.</summary>
     public const int WaveSize = 4;
 
-    public const int FragmentsPerMap = 6;
+    public const int FragmentsPerMap = 10;
 
     /// <summary>Out of 10000, before the even chance that the street adds.</summary>
     public const int DiamondChance = 300;
@@ -16,8 +16,8 @@ public static class StreetModel
     const double SecondsPerRecruit = 70;
 
     /// <summary>What a wave of passers-by and a lone figure take at par speed, without buffs or taps.</summary>
-    static readonly Ramp WaveSeconds = new((1, 8), (50, 6.7), (250, 4.9));
-    static readonly Ramp LoneSeconds = new((1, 3.5), (50, 2.8), (250, 2.1));
+    static readonly Ramp WaveSeconds = new((1, 6.6), (50, 5.2), (100, 4.5), (150, 3.5), (250, 2.6));
+    static readonly Ramp LoneSeconds = new((1, 2.9), (50, 2.2), (100, 1.9), (150, 1.5), (250, 1.1));
 
     static readonly Ramp[] PasserByShares = [new((1, 70), (250, 50)), new((1, 25), (250, 35)), new((1, 5), (250, 15))];
 

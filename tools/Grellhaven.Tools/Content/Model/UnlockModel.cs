@@ -4,17 +4,17 @@ namespace Grellhaven.Tools.Content;
 public static class UnlockModel
 {
     public const int Recruits = 2;
-    public const int Shop = 2;
+    public const int Shop = 4;
     public const int Chests = 3;
-    public const int Achievements = 4;
-    public const int Police = 5;
-    public const int Buffs = 8;
-    public const int TimedTasks = 10;
-    public const int Pub = 12;
-    public const int TimedIncome = 14;
+    public const int Achievements = 8;
+    public const int Police = 6;
+    public const int Buffs = 12;
+    public const int TimedTasks = 16;
+    public const int Pub = 18;
+    public const int TimedIncome = 24;
 
     /// <summary>A level of the leader, since only that kind of gate starts the fly-by clock. Par reaches it on level 6 or 7.</summary>
-    public const int FlyBysLeaderLevel = 15;
+    public const int FlyBysLeaderLevel = 26;
 
     /// <summary>In the order of the unlock types.</summary>
     public static IEnumerable<TableUnlock> Gates() =>
