@@ -10,7 +10,7 @@ public sealed partial class Bot
     void Answer(UIView dialog)
     {
         if (answering.Dialog != dialog || answering.Last != hands.Now)
-            answering = (dialog, hands.Now, 0);
+            (answering, defeats) = ((dialog, hands.Now, 0), defeats + (dialog is GameFailView ? 1 : 0));
         if (hands.Now - answering.Since > LongestDialogSeconds)
             throw new DriverException($"{dialog.name} cannot be left.");
 

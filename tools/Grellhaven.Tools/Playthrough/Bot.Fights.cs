@@ -26,8 +26,6 @@ public sealed partial class Bot
         var fight = Main.bossView;
         if (!fight.isGameing || !hands.TapIfClear(fight.clickBtn))
             hands.Wait(0.2f);
-        else if (!fight.isGameing && !fight.isWin && !Hands.IsGuided)
-            defeats++;
     }
 
     bool FacePoliceman() => Wallet.PoliceCount > 0 && !Owed.Any && hands.Tap(Main.policeBtn);

@@ -39,7 +39,7 @@ public sealed partial class Bot
     public static Diary Play(Diary diary, Limits limits, Action<Diary>? levelWon = null)
     {
         using var game = Driver.Launch(new LaunchOptions { Seed = diary.Seed, FramesPerSecond = limits.FramesPerSecond, DeclineVipOffer = false });
-        Data.TeamUnLock = Data.EquipUnLock = Data.IsStarPating = 1; Panel.SetUnLockBtnBg(); // TUT
+        Data.IsStarPating = 1; // TUT
         var bot = new Bot(game, diary);
         try
         {
@@ -64,7 +64,7 @@ public sealed partial class Bot
     void Act()
     {
         if (Hands.IsGuided)
-            hands.Wait(1); // TUT
+            hands.FollowTutorial();
         else if (game.OpenViews.MaxBy(view => view.orderInLayer) is { } dialog)
             Answer(dialog);
         else if (Main.isGo2Boss || Main.maskTween.Active)

@@ -12,6 +12,7 @@ sealed class Hands(Driver game, Player player)
     /// <summary>How long a button may take to appear, or to get clear of a toast.</summary>
     const float PatienceSeconds = 2.5f;
 
+    const float ReadingSeconds = 2, LongestGuideSeconds = 120;
     const double VideoSeconds = 5, InterstitialSeconds = 2, MostVideosInARow = 4;
 
     readonly DateTime start = game.Clock.Now;
@@ -71,6 +72,20 @@ sealed class Hands(Driver game, Player player)
             Wait(TapSeconds / 2);
         }
         return null;
+    }
+
+    /// <summary>Reads what the tutorial says and taps where it points, until the guide is over.</summary>
+    public void FollowTutorial()
+    {
+        for (double giveUp = Now + LongestGuideSeconds; IsGuided; game.StepTutorial())
+        {
+            if (Now > giveUp)
+                throw new DriverException($"Guide {GuideManager.Instance.curGuideId} does not get past step {GuideManager.Instance.curStep}.");
+            if (game.TutorialTarget is { } target)
+                Wait(target == GuideManager.Overlay.talkBG ? ReadingSeconds : TapSeconds);
+            if (!IsGuided)
+                return;
+        }
     }
 
     public void ZoomOut()

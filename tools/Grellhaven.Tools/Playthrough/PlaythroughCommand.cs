@@ -36,6 +36,8 @@ static class PlaythroughCommand
             if (args.GetValue(csv) is { } table)
                 File.WriteAllLines(table, Rows(diaries));
             diaries.ForEach(diary => Console.WriteLine(Summary(diary)));
+            foreach (var diary in diaries.Where(diary => diary.Player == Player.Regular))
+                Console.WriteLine($"seed {diary.Seed}, minute of opening: {Openings(diary)}");
             Console.WriteLine();
             return Targets.Judge(diaries, limits.LastLevel).Report();
         });
@@ -74,6 +76,8 @@ static class PlaythroughCommand
 
     static string Summary(Diary diary) => FormattableString.Invariant(
         $"{diary.Player.Name,-11} seed {diary.Seed}: {diary.Levels.Count,3} levels in {diary.Seconds / 3600,5:0.0} h, {diary.Videos,4} videos, {diary.Defeats} defeats, longest level {diary.Levels.Select(level => level.Seconds).Append(diary.SecondsOnLevel).Max() / 60:0} min {diary.Fault}").TrimEnd();
+
+    static string Openings(Diary diary) => string.Join(", ", diary.Openings.OrderBy(opening => opening.Value).Select(opening => $"{opening.Key} {(int)opening.Value / 60}"));
 
     static IEnumerable<string> Rows(List<Diary> diaries) =>
     [
