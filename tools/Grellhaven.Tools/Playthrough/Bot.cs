@@ -39,7 +39,6 @@ public sealed partial class Bot
     public static Diary Play(Diary diary, Limits limits, Action<Diary>? levelWon = null)
     {
         using var game = Driver.Launch(new LaunchOptions { Seed = diary.Seed, FramesPerSecond = limits.FramesPerSecond, DeclineVipOffer = false });
-        Data.IsStarPating = 1; // TUT
         var bot = new Bot(game, diary);
         try
         {

@@ -6,15 +6,15 @@ public static class UnlockModel
     public const int Recruits = 2;
     public const int Shop = 4;
     public const int Chests = 3;
-    public const int Achievements = 8;
+    public const int Achievements = 9;
     public const int Police = 6;
-    public const int Buffs = 12;
-    public const int TimedTasks = 16;
-    public const int Pub = 18;
+    public const int Buffs = 14;
+    public const int TimedTasks = 18;
+    public const int Pub = 20;
     public const int TimedIncome = 24;
 
     /// <summary>A level of the leader, since only that kind of gate starts the fly-by clock. Par reaches it on level 6 or 7.</summary>
-    public const int FlyBysLeaderLevel = 26;
+    public const int FlyBysLeaderLevel = 30;
 
     /// <summary>In the order of the unlock types.</summary>
     public static IEnumerable<TableUnlock> Gates() =>
