@@ -3,7 +3,7 @@ namespace Grellhaven.Tools.Playthrough;
 /// <summary>Watches a game and keeps its diary. It only reads.</summary>
 sealed class Chronicler(Diary diary)
 {
-    public static readonly (string Name, Func<bool> IsOpen)[] Features =
+    static readonly (string Name, Func<bool> IsOpen)[] Features =
     [
         ("gang", () => Data.TeamUnLock == 1),
         ("shop", () => UnlockManager.Instance.Inspect(UnlockType.CoinShop)),
@@ -19,7 +19,6 @@ sealed class Chronicler(Diary diary)
 
     double coins, earned, longestWait;
     double? mapSeconds;
-    int placesAndSkills = 1;
     Lull lull;
 
     /// <summary>Notes whatever has changed since the last look.</summary>
@@ -35,7 +34,8 @@ sealed class Chronicler(Diary diary)
         if (LeadManager.Instance.IsMaxMap())
             mapSeconds ??= diary.SecondsOnLevel;
 
-        NoteNews();
+        if (diary.AllOpenAt is null)
+            NoteNews();
         diary.IsFinished = Data.IsOverGame == 1;
         if (diary.IsFinished || LevelManager.Instance.tableIndex > diary.Levels.Count)
             NoteVictory();
@@ -51,16 +51,16 @@ sealed class Chronicler(Diary diary)
 
     void NoteNews()
     {
-        int ranks = LeadManager.Instance.TeamUpperLimit() + Enumerable.Range(2, PubManager.Skills - 1).Count(skill => PubManager.Instance.Lv(skill) > 0);
-        if (ranks > placesAndSkills)
-            diary.Widenings.Add(diary.Seconds);
-        placesAndSkills = ranks;
+        foreach (var (name, _) in Features.Where(feature => feature.IsOpen()))
+            diary.Openings.TryAdd(name, diary.Seconds);
 
-        foreach (var (name, isOpen) in Features)
-        {
-            if (!diary.Openings.ContainsKey(name) && isOpen())
-                diary.Openings[name] = diary.Seconds;
-        }
+        // One more place in the gang or one more of the pub's skills is news too.
+        if (LeadManager.Instance.TeamUpperLimit() is > 1 and var places)
+            diary.Openings.TryAdd($"place {places}", diary.Seconds);
+        if (Enumerable.Range(1, PubManager.Skills).Count(skill => PubManager.Instance.Lv(skill) > 0) is > 1 and var skills)
+            diary.Openings.TryAdd($"skill {skills}", diary.Seconds);
+        if (Array.TrueForAll(Features, feature => diary.Openings.ContainsKey(feature.Name)))
+            diary.AllOpenAt = diary.Seconds;
     }
 
     void NoteVictory()

@@ -20,11 +20,10 @@ public sealed class Diary(Player player, int seed)
     public List<LevelEntry> Levels { get; } = [];
     public List<Lull> Lulls { get; } = [];
 
-    /// <summary>When each feature opened.</summary>
+    /// <summary>When each new thing opened, up to the last feature.</summary>
     public Dictionary<string, double> Openings { get; } = [];
 
-    /// <summary>When one more place in the gang opened, or one more of the pub's skills.</summary>
-    public List<double> Widenings { get; } = [];
+    public double? AllOpenAt { get; set; }
 
     /// <summary>The levels on which these were first reached.</summary>
     public int? FiveStars { get; set; }

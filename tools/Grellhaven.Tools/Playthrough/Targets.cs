@@ -42,12 +42,10 @@ public static class Targets
         figures.AtMost(prefix + "longest level", diary.Levels.Select(level => level.Seconds).Append(diary.SecondsOnLevel).Max() / Minute, 25, "min");
 
         // A game that is cut short is judged by the time since the last opening, too.
-        bool isAllOpen = diary.Openings.Count == Chronicler.Features.Length;
-        double end = isAllOpen ? diary.Openings.Values.Max() : diary.Seconds;
-        double[] news = [0, .. diary.Openings.Values.Concat(diary.Widenings).Where(at => at < end).Order(), end];
+        double[] news = [0, .. diary.Openings.Values.Order(), diary.AllOpenAt ?? diary.Seconds];
         figures.AtMost(prefix + "longest time with nothing new", news.Zip(news[1..], (from, to) => to - from).Max() / Minute, 10, "min");
-        if (isAllOpen || diary.Seconds > 90 * Minute)
-            figures.AtMost(prefix + "all features open", isAllOpen ? end / Minute : Never, 90, "min");
+        if (diary.AllOpenAt is not null || diary.Seconds > 90 * Minute)
+            figures.AtMost(prefix + "all features open", (diary.AllOpenAt ?? Never) / Minute, 90, "min");
 
         figures.AtMost(prefix + "longest wait to buy, first hour", diary.Lulls.Where(lull => lull.From < Hour).Max(lull => lull.Seconds), 90, "s");
         if (diary.Lulls[^1].From >= Hour)

@@ -65,7 +65,7 @@ public class VideoPlacementTests
         }
     }
 
-    static Driver Launch(Offer offer) => Driver.Launch(Saves.PanelUnlocked + Saves.AtBoss(1, 17) + offer.Save).EmptyStreet();
+    static Driver Launch(Offer offer) => Driver.Launch(Saves.PanelUnlocked + Saves.AtBoss(1, 27) + offer.Save).EmptyStreet();
 
     /// <summary>Closes the dialogs as a switch of scene would, and lets a fight run out.</summary>
     static bool CloseEverything(Driver game)

@@ -14,7 +14,7 @@ public static class PubModel
     static readonly (string Name, string Subject, int PreviousSkillLevel)[] Regulars =
     [
         ("Trainer", "training", 0),
-        ("Mentor", "leader", 3),
+        ("Mentor", "leader", 4),
         ("Recruiter", "hiring", 5),
         ("Gunsmith", "stars", 6),
         ("Locksmith", "chests", 8),

@@ -1,20 +1,22 @@
 namespace Grellhaven.Tools.Content;
 
-/// <summary>When each thing first appears. The first hour brings something new every level or two.</summary>
+/// <summary>When each thing first appears. With the places in the gang, the first hour brings something new about every second level.</summary>
 public static class UnlockModel
 {
     public const int Recruits = 2;
     public const int Shop = 4;
     public const int Chests = 3;
-    public const int Achievements = 9;
+    public const int Achievements = 10;
     public const int Police = 6;
-    public const int Buffs = 14;
-    public const int TimedTasks = 18;
-    public const int Pub = 20;
-    public const int TimedIncome = 24;
+    public const int Buffs = 15;
+    public const int TimedTasks = 19;
+    public const int Pub = 21;
 
-    /// <summary>A level of the leader, since only that kind of gate starts the fly-by clock. Par reaches it on level 6 or 7.</summary>
-    public const int FlyBysLeaderLevel = 30;
+    /// <summary>After the first hour: two hours of income put a player so far ahead that the next levels take minutes to afford.</summary>
+    public const int TimedIncome = 25;
+
+    /// <summary>A level of the leader, since only that kind of gate starts the fly-by clock. Par reaches it on level 13.</summary>
+    public const int FlyBysLeaderLevel = 34;
 
     /// <summary>In the order of the unlock types.</summary>
     public static IEnumerable<TableUnlock> Gates() =>

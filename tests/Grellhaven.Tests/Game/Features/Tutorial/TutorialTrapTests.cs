@@ -1,3 +1,5 @@
+using Grellhaven.Tools.Content;
+
 namespace Grellhaven.Tests;
 
 /// <summary>The real guides, met by a player who is not where they expect.</summary>
@@ -73,7 +75,7 @@ public sealed class TutorialTrapTests
     [Fact]
     public void A_guide_finds_its_target_on_another_tab_and_leaves_its_last_dialog_modal()
     {
-        using var game = Driver.Launch(Saves.GuidesAhead(BuffGuide) + (() => (Data.LevelCount, Data.TeamUnLock) = (8, 1)));
+        using var game = Driver.Launch(Saves.GuidesAhead(BuffGuide) + (() => (Data.LevelCount, Data.TeamUnLock) = (UnlockModel.Buffs, 1)));
         game.Tap(game.Panel.teamBtn).WaitUntil(() => game.IsGuided).FollowTutorial().Wait(0.5f);
 
         Assert.True(game.Main.buffView!.IsOpen);
