@@ -15,7 +15,7 @@ public static class Balance
     public static readonly Ramp MinutesToEarn = new((1, 1.2), (10, 2.5), (24, 3.3), (50, 7.5), (100, 10.5), (250, 12));
 
     /// <summary>Minutes in which a map comes together without buffs or taps. Nobody is much faster than this, however rich.</summary>
-    public static readonly Ramp MinutesToFindMap = new((1, 1.4), (10, 2.4), (24, 2.9), (50, 6), (100, 8), (250, 9.5));
+    public static readonly Ramp MinutesToFindMap = new((1, 1.7), (10, 2.3), (24, 2.7), (50, 6), (100, 8), (250, 9.5));
 
     /// <summary>The leader's level at which the par player beats each level's boss.</summary>
     public static readonly Ramp ParLeaderLevel = new((1, 3), (10, 26), (25, 60), (Levels, LeaderLevels - 4));

@@ -6,7 +6,7 @@ public static class StreetModel
     /// <summary>The income formula counts three passers-by in two pursuit times; four in two and a half come to nearly the same.</summary>
     public const int WaveSize = 4;
 
-    public const int FragmentsPerMap = 10;
+    public const int FragmentsPerMap = 12;
 
     /// <summary>Out of 10000, before the even chance that the street adds.</summary>
     public const int DiamondChance = 300;

@@ -16,7 +16,7 @@ public static class UnlockModel
     public const int TimedIncome = 25;
 
     /// <summary>A level of the leader, since only that kind of gate starts the fly-by clock. Par reaches it on level 13.</summary>
-    public const int FlyBysLeaderLevel = 34;
+    public const int FlyBysLeaderLevel = 33;
 
     /// <summary>In the order of the unlock types.</summary>
     public static IEnumerable<TableUnlock> Gates() =>
