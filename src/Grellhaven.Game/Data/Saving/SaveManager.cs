@@ -16,6 +16,12 @@ public sealed partial class SaveManager : SingerComponent<SaveManager>
 
     double nextSave;
 
+    /// <summary>
+    /// Set from the challenge of a boss to the return. The saves of that time keep the map whole, since the victory that it buys
+    /// is not saved before it is paid: a crash then costs neither the map nor what the player bought during the fight.
+    /// </summary>
+    public bool IsMapAtStake { get; set; }
+
     /// <summary>Before the main screen exists, some managers have not read their state yet and would save an empty one.</summary>
     static bool IsPlaying => MainView.InstanceOrNull is not null;
 
@@ -65,6 +71,9 @@ public sealed partial class SaveManager : SingerComponent<SaveManager>
     {
         if (!IsPlaying)
             return;
+
+        // Walking out of a fight costs the map, as losing it does.
+        IsMapAtStake = false;
         Owed.PayAll();
         SaveWhenSettled();
     }
@@ -86,8 +95,17 @@ public sealed partial class SaveManager : SingerComponent<SaveManager>
         EauipmentManager.Instance.Save();
         GuideManager.Instance.Save();
         StampAbsence();
-        World.Current.Store.Commit();
+        Commit();
         TellWaiting();
+    }
+
+    void Commit()
+    {
+        int fragments = Data.MapCount;
+        if (IsMapAtStake)
+            Data.MapCount = LeadManager.Instance.MapMaxCount();
+        World.Current.Store.Commit();
+        Data.MapCount = fragments;
     }
 
     void StampAbsence()

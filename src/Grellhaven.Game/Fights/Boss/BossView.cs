@@ -43,7 +43,6 @@ public sealed partial class BossView : Component
 
     GameTimer gameTimer = null!, hitTime = null!;
     Victory? victory;
-    Debt? stake;
     bool isOver = true;
 
     TableBossData Row => TableBossDataList.inst.list[level];
@@ -51,9 +50,6 @@ public sealed partial class BossView : Component
     string Health => $"{FloatText.General(Row.BossHp)}/{Row.BossHpCompany}";
 
     static string PlainAttack => LeadManager.Instance.Aggressivity(false);
-
-    /// <summary>Holds the saves back until the fight is decided, so that none has the map spent and the victory missing.</summary>
-    public void Stake() => stake = stake is { IsOpen: true } ? stake : Owed.Add(static () => { });
 
     /// <summary>Sets a fight up and leaves it frozen.</summary>
     public void Init()
@@ -125,8 +121,6 @@ public sealed partial class BossView : Component
         InitLeader();
     }
 
-    protected override void OnDisable() => stake?.Cancel();
-
     protected override void Update()
     {
         feedback.ShowHint(!isOver, isClick);
@@ -191,7 +185,6 @@ public sealed partial class BossView : Component
 
     void GameEnd()
     {
-        stake?.Cancel();
         StopAttack();
         (isGameing, isOver) = (false, true);
         gameTimer.StopTimer();

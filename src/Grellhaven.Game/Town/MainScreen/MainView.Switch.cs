@@ -25,7 +25,7 @@ public sealed partial class MainView
     {
         if (!maskTween.Active && LeadManager.Instance.UseMap())
         {
-            bossView.Stake();
+            SaveManager.Instance.IsMapAtStake = true;
             Go2BossScene();
         }
     }
@@ -46,6 +46,7 @@ public sealed partial class MainView
 
         // A return that overtakes another must not drop its action, which may carry a reward.
         mainSceneEvent += action;
+        SaveManager.Instance.IsMapAtStake = false;
         isGo2Boss = false;
         OpenMask();
     }

@@ -79,6 +79,22 @@ public class BossFightTests
 
         Assert.Equal((0.2f, 7, 0), (game.Fight.bossHpPercentage, Data.LevelCount, Data.MapCount));
         Assert.Empty(game.OpenViews);
+        Assert.False(game.Wait(SaveManager.AutosaveSeconds).KillAndRelaunch().Main.challengeBtn.Active);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_fight_is_saved_as_it_goes_and_only_a_quit_spends_its_map(bool quits)
+    {
+        using var game = Fight(hits: 50);
+        int points = Data.SkillPoint += 3;
+
+        game.Wait(SaveManager.AutosaveSeconds + 1);
+        Assert.Equal(0, Data.MapCount);
+        (quits ? game.Quit() : game.Kill()).Relaunch();
+
+        Assert.Equal((points, !quits), (Data.SkillPoint, LeadManager.Instance.IsMaxMap()));
     }
 
     [Fact]
