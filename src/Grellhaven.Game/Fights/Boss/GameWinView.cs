@@ -75,7 +75,7 @@ public sealed partial class GameWinView : UIView
 
     protected override void Start()
     {
-        CloseOn(closeBtn);
+        UiUtils.SetButtonOnClick(closeBtn, CloseOnClick);
         UiUtils.SetButtonOnClick(claimBtn, ClaimOnClick);
         UiUtils.SetButtonOnClick(adsBtn, ADSButtonOnClick);
         UiUtils.SetOnClick(boxBtn, BoxOnClick);
@@ -87,11 +87,15 @@ public sealed partial class GameWinView : UIView
             Ads_Manager.instance.ShowRewardBasedVideo(Ads_Manager.AdsType.GameWinDoubleReward);
     }
 
-    // Unlike the close button, it takes the chest along.
+    void CloseOnClick(Node button) => Hide();
+
+    // Closing forfeits a chest that has not been tapped, which nobody means by "Claim".
     void ClaimOnClick(Node button)
     {
-        BoxOnClick(button);
-        Hide();
+        if (chest == Chest.Closed)
+            BoxOnClick(button);
+        else
+            CloseOnClick(button);
     }
 
     void BoxOnClick(Node button)
