@@ -3,7 +3,7 @@ namespace Grellhaven;
 /// <summary>The victory chest's reel: two equal strips that chase each other to the right until the prize is under the pointer.</summary>
 public sealed class BoxRewardAnimation : Component
 {
-    const float ItemWidth = 140, FirstSpeed = 1600, LastSpeed = 400, SlowingSeconds = 3, SecondsBeforePopup = 1;
+    const float itemWidth = 140, FirstSpeed = 1600, LastSpeed = 400, SlowingSeconds = 3, SecondsBeforePopup = 1;
     const float PointerSwing = 16, SwingSeconds = 0.07f;
 
     /// <summary>How often the first strip comes round before the reel stops.</summary>
@@ -13,7 +13,7 @@ public sealed class BoxRewardAnimation : Component
     public static readonly RewardType[] itemTypeList =
         [RewardType.EquipmentReward, RewardType.TimeReward, RewardType.NoAds, RewardType.TeamReward, RewardType.DiamondsReward, RewardType.VIP];
 
-    static readonly float BarWidth = ItemWidth * itemTypeList.Length;
+    static readonly float barWidth = itemWidth * itemTypeList.Length;
 
     public Node bar0 = null!, bar1 = null!, point = null!;
     public EffUtils sparks = null!;
@@ -32,7 +32,7 @@ public sealed class BoxRewardAnimation : Component
     float time, travelled, distance;
 
     /// <summary>The middle of a cell in its strip.</summary>
-    public static float CellX(int index) => ItemWidth * index - (BarWidth - ItemWidth) / 2;
+    public static float CellX(int index) => itemWidth * index - (barWidth - itemWidth) / 2;
 
     /// <summary>Starts the reel for a prize, which is the player's from now on.</summary>
     public void Init(Prize won, Action? action)
@@ -42,7 +42,7 @@ public sealed class BoxRewardAnimation : Component
         InitBar();
 
         // The whole way is known beforehand, so no frame is long enough to carry the prize past the pointer.
-        distance = AnimationCount * 2 * BarWidth - GetTargetPos(won.Kind);
+        distance = AnimationCount * 2 * barWidth - GetTargetPos(won.Kind);
         (time, travelled, isStart) = (0, 0, true);
         PlaceStrips();
         sparks.Hide();
@@ -91,8 +91,8 @@ public sealed class BoxRewardAnimation : Component
 
     void PlaceStrips()
     {
-        bar0.LocalX = (travelled + BarWidth) % (2 * BarWidth) - BarWidth;
-        bar1.LocalX = travelled % (2 * BarWidth) - BarWidth;
+        bar0.LocalX = (travelled + barWidth) % (2 * barWidth) - barWidth;
+        bar1.LocalX = travelled % (2 * barWidth) - barWidth;
     }
 
     void Halt()

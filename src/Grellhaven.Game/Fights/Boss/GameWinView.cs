@@ -30,7 +30,7 @@ public sealed partial class GameWinView : UIView
         boxBtn.SetActive(victory.HasChest);
         boxHint.SetActive(victory.HasChest);
         spoils.SetActive(!victory.HasChest);
-        diamondText.Text = $"x{LeadManager.Instance.GiveDiamond(victory.DiamondsValue, false)}";
+        diamondText.Text = $"x{LeadManager.Instance.GiveDiamond(victory.diamondsValue, false)}";
 
         GameSoundManager.Instance.StopBgm();
         GameSoundManager.Instance.PlaySe(SoundClassify.SeType.BOSSWin);
@@ -41,7 +41,7 @@ public sealed partial class GameWinView : UIView
     /// <summary>Runs when the video has paid.</summary>
     public void AdsCallBack()
     {
-        if (victory.IsDoubled)
+        if (victory.isOpenAds)
             return;
         victory.Double();
         EauipmentManager.Instance.AddAdsCount();

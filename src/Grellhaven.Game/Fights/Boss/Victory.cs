@@ -6,16 +6,17 @@ public sealed class Victory
     public Victory()
     {
         Level = Owed.Add(LevelManager.Instance.LevelUp);
-        Diamonds = Owed.Add(() => LeadManager.Instance.AddDiamond(DiamondsValue, false));
+        Diamonds = Owed.Add(() => LeadManager.Instance.AddDiamond(diamondsValue, false));
     }
 
     /// <summary>The row of the beaten level.</summary>
     public int TableIndex { get; } = LevelManager.Instance.tableIndex;
 
-    public bool IsDoubled { get; private set; }
+    /// <summary>The video has doubled the diamonds.</summary>
+    public bool isOpenAds { get; private set; }
 
     /// <summary>Before the VIP factor.</summary>
-    public int DiamondsValue => TableBossDataList.inst.list[TableIndex].BossRewardValue * (IsDoubled ? 2 : 1);
+    public int diamondsValue => TableBossDataList.inst.list[TableIndex].BossRewardValue * (isOpenAds ? 2 : 1);
 
     /// <summary>The very first boss leaves no chest.</summary>
     public bool HasChest => TableIndex > 0;
@@ -26,11 +27,11 @@ public sealed class Victory
     public void Double()
     {
         var wallet = LeadManager.Instance;
-        int single = wallet.GiveDiamond(DiamondsValue, false);
-        IsDoubled = true;
+        int single = wallet.GiveDiamond(diamondsValue, false);
+        isOpenAds = true;
 
         // A quit pays the older debt of the diamonds before it gets to the video's.
         if (!Diamonds.IsOpen)
-            wallet.AddDiamond(wallet.GiveDiamond(DiamondsValue, false) - single, true);
+            wallet.AddDiamond(wallet.GiveDiamond(diamondsValue, false) - single, true);
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class AnswerView : UIView
         CloseOnBackKey();
         UiUtils.SetButtonOnClick(ChallengeBtn, ChallengeOnClick);
         UiUtils.SetButtonOnClick(RunAwayBtn, RunAwayOnClick);
-        CloseOn(SurrenderBtn);
+        UiUtils.SetButtonOnClick(SurrenderBtn, SurrenderOnClick);
     }
 
     void ChallengeOnClick(Node button)
@@ -38,6 +38,8 @@ public sealed partial class AnswerView : UIView
     }
 
     void RunAwayOnClick(Node button) => Resolve(EscapingRoll, MainView.Instance.ShowAnswerFledView, _ => MainView.Instance.ShowRunFailView());
+
+    void SurrenderOnClick(Node button) => Hide();
 
     void Resolve(int neededRoll, Action<int> success, Action<int> failure)
     {

@@ -11,11 +11,11 @@ public sealed partial class GetAnswerView
 
         var wheel = body.Group("Wheel", y: 22);
         var disc = wheel.Group("Turntable");
-        disc.Picture("wheel/disc").Node.Rotation = TurntableAngle(0);
+        disc.Picture("wheel/disc").Node.Rotation = turntableAngles[0];
         for (int segment = 0; segment < Segments; segment++)
         {
             var spoke = disc.Group("Segment");
-            spoke.Rotation = TurntableAngle(segment);
+            spoke.Rotation = turntableAngles[segment];
             view.turnTableItems.Add(TurnTableItem.Build(spoke.Group("Item", y: SeatRadius)));
         }
         view.luckyTurntable = wheel.Add(new LuckyTurntable { node = disc });

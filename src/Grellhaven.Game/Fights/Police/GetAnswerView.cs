@@ -4,7 +4,10 @@ namespace Grellhaven;
 public sealed partial class GetAnswerView : PoliceEndingView
 {
     const int Segments = 6;
-    const float SegmentDegrees = 360f / Segments, SecondsBeforeStop = 1;
+    const float SecondsBeforeStop = 1;
+
+    /// <summary>How far the wheel turns clockwise to bring each segment under the pointer.</summary>
+    static readonly float[] turntableAngles = [30, 90, 150, 210, 270, 330];
 
     public readonly List<TurnTableItem> turnTableItems = [];
     public Node adsButton = null!, startButton = null!, endButton = null!;
@@ -40,9 +43,6 @@ public sealed partial class GetAnswerView : PoliceEndingView
         luckyTurntable.OnStartState += () => LightButtons(false);
         luckyTurntable.OnNoneState += () => LightButtons(true);
     }
-
-    /// <summary>How far the wheel turns clockwise to bring a segment under the pointer.</summary>
-    static float TurntableAngle(int segment) => SegmentDegrees * (segment + 0.5f);
 
     void InitReward(int policeIndex)
     {
@@ -86,7 +86,7 @@ public sealed partial class GetAnswerView : PoliceEndingView
             GameSoundManager.Instance.PlaySe(SoundClassify.SeType.GetSomething);
         });
         luckyTurntable.OnStartClick();
-        Run(StopTurnTable(TurntableAngle(won.Segment)));
+        Run(StopTurnTable(turntableAngles[won.Segment]));
     }
 
     IEnumerator<Wait> StopTurnTable(float angle)

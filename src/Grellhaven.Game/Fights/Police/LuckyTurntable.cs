@@ -4,9 +4,9 @@ namespace Grellhaven;
 public sealed class LuckyTurntable : Component
 {
     /// <summary>Degrees a second at full speed.</summary>
-    const float Velocity = 3000;
+    const float velocity = 3000;
 
-    const float AcceleateTime = 1, MinTime = 3, EasingRate = 2, EasingDegrees = 720, RestWithin = 1;
+    const float AcceleateTime = 1, _minTime = 3, EasingRate = 2, EasingDegrees = 720, RestWithin = 1;
 
     /// <summary>Run on entering each state.</summary>
     public Action? OnNoneState, OnStartState, OnPreparedState, OnEndState;
@@ -76,8 +76,8 @@ public sealed class LuckyTurntable : Component
     void Spin()
     {
         _time += Time.Delta;
-        node.Rotation = (node.Rotation - Time.Delta * Math.Min(_time / AcceleateTime, 1) * Velocity) % 360;
-        if (CurState == State.Prepared && _time > MinTime)
+        node.Rotation = (node.Rotation - Time.Delta * Math.Min(_time / AcceleateTime, 1) * velocity) % 360;
+        if (CurState == State.Prepared && _time > _minTime)
             CurState = State.End;
     }
 
