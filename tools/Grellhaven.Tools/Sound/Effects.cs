@@ -114,21 +114,20 @@ static class Effects
     /// <summary>The pegs pass the flapper as the prize wheel moves: it speeds up, runs until 3 s, then eases to its stop.</summary>
     public static Tape Wheel(Band band)
     {
-        const double Length = 5.8, Slice = 0.001, PegsPerSecond = 20;
+        const double Length = 5, EasingFrom = 3, EasingRate = 2, PegsPerSecond = 20;
+
+        // The wheel eases through two turns on average, and rests midway between two of its six pegs.
+        const double EasingDegrees = 720, PegDegrees = 60;
+
         var tape = new Tape(Length);
-        double pegs = 1;
-        for (double t = 0; t < Length - 0.4; t += Slice)
-        {
-            // A little slower to settle than the wheel itself, so that the last pegs are heard while it still creeps.
-            double speed = t < 3 ? Math.Min(0.25 + t, 1) : Math.Exp(-1.25 * (t - 3));
-            pegs += speed * PegsPerSecond * Slice;
-            if (pegs >= 1)
-            {
-                pegs--;
-                tape.Add(t, band.Block((1050 + 350 * speed) * band.Between(0.96, 1.04), 0.045), band.Between(0.8, 1) * (1 - 0.3 * speed));
-            }
-        }
+        for (double t = 0, speed; t < EasingFrom; t += 1 / (speed * PegsPerSecond))
+            Peg(t, speed = Math.Min(0.25 + t, 1));
+        for (double left = EasingDegrees - PegDegrees / 2; left > 0; left -= PegDegrees)
+            Peg(EasingFrom + Math.Log(EasingDegrees / left) / EasingRate, left / EasingDegrees);
         return tape.Room(0.3, 0.25);
+
+        void Peg(double t, double speed) =>
+            tape.Add(t, band.Block((1050 + 350 * speed) * band.Between(0.96, 1.04), 0.045), band.Between(0.8, 1) * (1 - 0.3 * speed));
     }
 
     /// <summary>Dry and short, as it is tapped many times a second.</summary>
