@@ -3,7 +3,7 @@ namespace Grellhaven;
 public sealed partial class BigMapView
 {
     const string CloseUpArt = "map close-up";
-    const float ClosestZoom = 1.4f, KeySpeed = 700, PinBob = 14;
+    const float ClosestZoom = 1.4f, KeySpeed = 200, PinBob = 14;
 
     /// <summary>The smallest zoom at which a close-up still fills the screen.</summary>
     const float WidestCloseUpZoom = 0.83f;

@@ -92,6 +92,7 @@ public sealed class TouchUtils : Component, IDragHandler, IWheelHandler
 
     void Pinch(Pointer first, Pointer second)
     {
+        Log.Error($"{Input.Current.Pointers.Count}******{first.FrameDelta != Vector2.Zero}********{second.FrameDelta != Vector2.Zero}");
         first.CancelClick();
         second.CancelClick();
         touchDeltaPosition = Vector2.Zero;
@@ -104,12 +105,12 @@ public sealed class TouchUtils : Component, IDragHandler, IWheelHandler
         (oldPosition1, oldPosition2, isPinching) = (first.Position, second.Position, true);
     }
 
-    // The keys move the view, so the map goes the other way. They rest while a dialog covers it.
+    // The keys push the map, as a finger does. They rest while a dialog covers it.
     void ReadArrowKeys()
     {
         var way = new Vector2(Axis(Key.Left, Key.Right), Axis(Key.Down, Key.Up));
         if (way != Vector2.Zero && Input.Current.HitTest(Vector2.Zero)?.IsWithin(Node) == true)
-            touchDeltaPosition -= way * new Vector2(xSpeed, ySpeed) * Time.Delta;
+            touchDeltaPosition += way * new Vector2(xSpeed, ySpeed) * Time.Delta;
 
         static int Axis(Key less, Key more) => (Input.Held(more) ? 1 : 0) - (Input.Held(less) ? 1 : 0);
     }

@@ -86,7 +86,7 @@ public class WorldMapTests
         using var game = Driver.Launch(Saves.AtRow(30));
         var map = game.OpenMap();
         var town = map.levelMapList[3];
-        game.Press(Key.Left, 0.2f).Press(Key.Up, 0.2f);
+        game.Press(Key.Right, 0.5f).Press(Key.Down, 0.5f);
         Assert.True(Driver.PlaceOf(town.Node) is { X: > 50, Y: < -50 });
 
         var input = game.Tap(map.locationButton).World.Input;
