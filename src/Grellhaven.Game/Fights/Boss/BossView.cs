@@ -178,6 +178,7 @@ public sealed partial class BossView : Component
         {
             isWin = true;
             victory = new Victory();
+            MainView.Instance.OweCheckpoint();
             GameEnd();
         }
         leadAttack = PlainAttack;

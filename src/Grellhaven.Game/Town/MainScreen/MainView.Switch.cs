@@ -14,6 +14,9 @@ public sealed partial class MainView
     /// <summary>What the return under way runs when the screen is dark.</summary>
     Action? mainSceneEvent;
 
+    /// <summary>Stands in for the arrival, should the player quit between a victory and the town.</summary>
+    Debt? checkpointDebt;
+
     Node showdownEff = null!;
     Label arrivalName = null!;
     Tween? fade;
@@ -67,6 +70,9 @@ public sealed partial class MainView
             .OnUpdate(() => showdownEff.Alpha = cover.Color.A)
             .OnComplete(Arrive);
     }
+
+    /// <summary>Makes sure that the fight just won reaches the timed task.</summary>
+    public void OweCheckpoint() => checkpointDebt ??= Owed.Add(SettleCheckpointTask);
 
     public void CloseMask() => maskTween.SetActive(false);
 
@@ -140,6 +146,8 @@ public sealed partial class MainView
 
     void Arrive()
     {
+        checkpointDebt?.Cancel();
+        checkpointDebt = null;
         CloseMask();
         DelegateManager.onUnLock.Raise();
         if (isGo2Boss)

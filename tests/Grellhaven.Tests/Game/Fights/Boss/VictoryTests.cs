@@ -81,6 +81,21 @@ public class VictoryTests
         Assert.InRange(Data.Diamonds, before + diamonds, before + diamonds + Reward - 1);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("dialog close")]
+    [InlineData("dialog close spin spin")]
+    public void A_victory_counts_once_for_the_timed_task_whenever_the_player_quits(string steps)
+    {
+        using var game = Driver.Launch(Saves.AtBoss(1, 30) + Saves.OfferedTask(TaskType.Checkpoint, "0_0_1/7_0_1", new(5, ""))).SetBossHealth(hits: 0.5f);
+        game.Tap(game.Main.taskBtn).Tap(game.Main.taskView!.claimBtn).Back().EnterFight().WaitUntil(() => game.Fight.isWin);
+
+        Play(game, steps);
+        game.QuitAndRelaunch();
+
+        Assert.Equal(1, Data.TaskNum);
+    }
+
     [Fact]
     public void A_kill_before_the_victory_is_paid_leaves_the_map_unspent()
     {
