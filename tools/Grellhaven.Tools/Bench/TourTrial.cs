@@ -17,7 +17,7 @@ sealed class TourTrial(Display display)
     // To get round in a minute or two, only one frame in so many is drawn. It is charged with the longest update among them.
     const int FramesPerDrawing = 3;
 
-    readonly List<double> lengths = [];
+    readonly List<(double Update, double Drawing)> frames = [];
     World? timed;
     double lastEnd, longestUpdate;
 
@@ -57,14 +57,16 @@ sealed class TourTrial(Display display)
                 game.Wait(10);
             }
         });
-        return new() { [Memory] = Readings.Resident, [Longest] = lengths.Max(), [Long] = lengths.Count(length => length > FrameLimit), [Frames] = lengths.Count };
+        double[] lengths = [.. frames.Select(frame => frame.Update + frame.Drawing)];
+        return new() { [Memory] = Readings.Resident, [Longest] = lengths.Max(), [Long] = lengths.Count(length => length > FrameLimit), [Frames] = lengths.Length };
     }
 
     void Visit(string name, Action play)
     {
-        int first = lengths.Count;
+        int first = frames.Count;
         play();
-        Console.Error.WriteLine($"  {name,-24} {lengths.Skip(first).DefaultIfEmpty().Max(),5:0} ms {Readings.Resident,5:0} MB");
+        var (update, drawing) = frames.Skip(first).DefaultIfEmpty().MaxBy(frame => frame.Update + frame.Drawing);
+        Console.Error.WriteLine($"  {name,-20} longest frame: update {update,4:0} ms, drawing {drawing,4:0} ms; {Readings.Resident:0} MB");
     }
 
     void Frame(World world, float seconds)
@@ -78,7 +80,7 @@ sealed class TourTrial(Display display)
         {
             display.Present();
             if (timed == world)
-                lengths.Add(longestUpdate + Readings.Now - updated);
+                frames.Add((longestUpdate, Readings.Now - updated));
             (timed, longestUpdate) = (MainView.InstanceOrNull is not null && !Main.Instance.loading.Node.Active ? world : null, 0);
         }
         lastEnd = Readings.Now;
