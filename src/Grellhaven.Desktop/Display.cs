@@ -3,8 +3,8 @@ namespace Grellhaven.Desktop;
 /// <summary>The window with all that it takes to show a world in it.</summary>
 public sealed class Display : IDisposable
 {
-    // A frame that is late is better than one with a hole in it.
-    static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(250);
+    // How long a frame waits for its pictures. After that the game plays on, and the window keeps the last frame that was whole.
+    static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(50);
 
     readonly SvgRasteriser rasteriser = new();
     readonly CancellationTokenSource closing = new();
@@ -34,6 +34,9 @@ public sealed class Display : IDisposable
     /// <summary>The reading of every picture, after which none takes longer than its painting.</summary>
     public System.Threading.Tasks.Task ReadingAhead { get; }
 
+    /// <summary>Whether the last frame reached the window.</summary>
+    public bool IsUpToDate { get; private set; }
+
     /// <summary>Whether frames are drawn: not while the window is minimised.</summary>
     public bool IsDrawing => !isShown || Window.IsVisible;
 
@@ -51,14 +54,19 @@ public sealed class Display : IDisposable
         if (!IsDrawing)
             return;
         Window.Clear();
-        Renderer.Draw(list, Window.Viewport);
-        if (!isShown && Renderer.IsWhole)
+        IsUpToDate = Renderer.Draw(list, Window.Viewport);
+        if (IsUpToDate && isShown)
         {
-            using (var pixels = icon.Result)
-                Window.Show(pixels);
-            isShown = true;
+            Window.Present();
         }
-        Window.Present();
+        else if (IsUpToDate)
+        {
+            // What was drawn while the window was hidden may be lost, so the frame is drawn again.
+            using var pixels = icon.Result;
+            Window.Show(pixels);
+            isShown = true;
+            Present();
+        }
     }
 
     public void Dispose()
@@ -73,7 +81,7 @@ public sealed class Display : IDisposable
         var parts = assets.Rigs.Names.SelectMany(name => assets.Rigs[name].Pictures).Distinct().ToList();
         var wholes = assets.PictureNames.Except(parts.Select(part => part.Name)).Select(name => assets.FindPicture(name)!);
         foreach (var picture in wholes.Concat(parts).TakeWhile(_ => !closing.IsCancellationRequested))
-            rasteriser.Read(picture);
+            rasteriser.ReadAhead(picture);
         NativeHeap.Trim();
     }
 }

@@ -30,8 +30,6 @@ sealed class Atlas(IGpu gpu, int pageSize) : IDisposable
     readonly List<Shelf> shelves = [];
     int nextY;
 
-    public int PageSize => pageSize;
-
     /// <summary>The room that the shelves take, in pages.</summary>
     public float Fill => Math.Max(pages.Count - 1, 0) + (float)nextY / pageSize;
 
@@ -42,8 +40,6 @@ sealed class Atlas(IGpu gpu, int pageSize) : IDisposable
         shelf.Used += pixels.Width;
         return Sprite.Upload(shelf.Page, new(pageSize), shelf.Used - pixels.Width, shelf.Y, pixels);
     }
-
-    public bool Holds(Sprite sprite) => pages.Contains(sprite.Texture!);
 
     public void Dispose() => pages.ForEach(page => page.Dispose());
 

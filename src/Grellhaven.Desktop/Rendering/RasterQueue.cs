@@ -5,7 +5,7 @@ namespace Grellhaven.Desktop;
 /// <summary>Rasterises pictures on threads of its own: first what is wanted on screen, then what may be wanted later.</summary>
 sealed class RasterQueue : IDisposable
 {
-    public readonly record struct Job(Picture Picture, int Level, float Scale, int Edition);
+    public readonly record struct Job(Picture Picture, int Level, float Scale);
 
     /// <param name="Pixels">Null if there was a problem.</param>
     public readonly record struct Result(Job Job, Pixels? Pixels, Exception? Problem);

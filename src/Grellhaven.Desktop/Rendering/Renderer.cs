@@ -16,8 +16,8 @@ public readonly record struct Viewport(Vector2 Centre, float Scale)
 /// <summary>Turns a draw list into batches of triangles. Clipping is done on the triangles, so only a change of texture costs a call.</summary>
 public sealed class Renderer(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser) : IDisposable
 {
-    // While the window is being resized the old sprites are stretched; they are remade once it has kept its size this many frames.
-    const int SettlingFrames = 15;
+    // While the window is being resized the old sprites are stretched; they are remade once it has kept its size this long.
+    static readonly TimeSpan Settling = TimeSpan.FromSeconds(0.25);
 
     /// <summary>A command that is seen: its place in the draw list, its sprite, and the part of the canvas to which it is cut.</summary>
     readonly record struct Seen(int Index, Sprite Sprite, Rect Clip);
@@ -29,7 +29,7 @@ public sealed class Renderer(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser)
     SpriteCache? sprites;
     ITexture? batched;
     float lastScale;
-    int steadyFrames;
+    long resizedAt;
 
     /// <summary>How long a frame may wait for pictures; null for as long as it takes, and for the exact ones.</summary>
     public TimeSpan? Patience { get; init; }
@@ -37,20 +37,25 @@ public sealed class Renderer(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser)
     /// <summary>The calls that the last frame took.</summary>
     public int DrawCalls { get; private set; }
 
-    /// <summary>Whether the last frame had all its pictures.</summary>
-    public bool IsWhole { get; private set; }
-
     /// <summary>The pictures and glyphs rasterised so far.</summary>
     public int SpritesMade => sprites?.Made ?? 0;
 
-    public void Draw(DrawList list, Viewport viewport)
+    /// <returns>False, with nothing drawn, if a picture that would be seen is not ready.</returns>
+    public bool Draw(DrawList list, Viewport viewport)
     {
         long start = Stopwatch.GetTimestamp();
-        var cache = Prepare(viewport.Scale);
-        while (!(IsWhole = FindSeen(list, cache)) && Patience - Stopwatch.GetElapsedTime(start) is var left && !(left <= TimeSpan.Zero))
-            cache.Collect(left ?? Timeout.InfiniteTimeSpan);
+        var cache = CacheFor(viewport.Scale);
+        cache.BeginFrame();
+        cache.Collect(TimeSpan.Zero);
         foreach (var (picture, detail) in Preload.Current.Wanted)
             cache.Keep(picture, detail);
+        while (!FindSeen(list, cache))
+        {
+            var left = Patience - Stopwatch.GetElapsedTime(start);
+            if (left <= TimeSpan.Zero)
+                return false;
+            cache.Collect(left ?? Timeout.InfiniteTimeSpan);
+        }
 
         DrawCalls = 0;
         var toPixels = viewport.CanvasToPixels;
@@ -64,6 +69,7 @@ public sealed class Renderer(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser)
                 AddPolygon(sprite, sprite.Area.Intersect(command.Source), command.Transform * toPixels, command, clip.Transform(toPixels));
         }
         Flush();
+        return true;
     }
 
     public void Dispose() => sprites?.Dispose();
@@ -78,13 +84,15 @@ public sealed class Renderer(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser)
         return transform;
     }
 
-    SpriteCache Prepare(float scale)
+    SpriteCache CacheFor(float scale)
     {
-        steadyFrames = scale == lastScale ? steadyFrames + 1 : 0;
-        lastScale = scale;
-        sprites ??= new SpriteCache(gpu, fonts, rasteriser, scale) { AllowsStandIns = Patience is not null };
-        sprites.BeginFrame(steadyFrames >= SettlingFrames || Patience is null ? scale : sprites.Scale);
-        sprites.Collect(TimeSpan.Zero);
+        if (scale != lastScale)
+            (lastScale, resizedAt) = (scale, Stopwatch.GetTimestamp());
+        if (sprites is null || (sprites.Scale != scale && (Stopwatch.GetElapsedTime(resizedAt) >= Settling || Patience is null)))
+        {
+            sprites?.Dispose();
+            sprites = new SpriteCache(gpu, fonts, rasteriser, scale, isExact: Patience is null);
+        }
         return sprites;
     }
 
@@ -151,7 +159,7 @@ public sealed class Renderer(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser)
             Flush();
         batched = sprite.Texture;
         for (int i = 2; i < count; i++)
-            indices.AddRange([vertices.Count, vertices.Count + i - 1, vertices.Count + i]);
+            indices.AddRange(vertices.Count, vertices.Count + i - 1, vertices.Count + i);
         vertices.AddRange(polygon[..count]);
     }
 

@@ -1,27 +1,27 @@
 namespace Grellhaven.Desktop;
 
 /// <summary>
-/// The sprites of pictures and glyphs. A picture is rasterised at a quarter, a half, once or twice its size, whichever its use
-/// needs; until that level arrives another stands in. A large picture has a texture of its own for as long as it is wanted.
-/// The rest share an atlas, and when that fills up or the window changes its size, a new edition takes over what is still in use.
+/// The sprites of pictures and glyphs at one window scale. A picture is rasterised at a quarter, a half, once or twice its size,
+/// whichever its use needs; until that level arrives another stands in. A large picture has a texture of its own for as long as
+/// it is wanted. The rest share an atlas. When that fills up, what is still in use is made again in a successor, which then takes over.
 /// </summary>
-sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, float scale) : IDisposable
+/// <param name="isExact">Allows no stand-ins, and makes nothing that is not seen.</param>
+sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, float scale, bool isExact) : IDisposable
 {
     const int Levels = 4, NaturalLevel = 2, LongestSide = 8190;
 
     // Counted in frames. A passing pulse or pop should not cost a new level.
-    const int SteadyFrames = 30, IdleFrames = 60, HandoverFrames = 60;
+    const int SteadyFrames = 30, IdleFrames = 60, HandoverFrames = 30;
 
-    // Glyphs are rasterised within the frame, so they move to a new edition a few at a time.
+    // Glyphs are rasterised within the frame, so they move to the successor a few at a time.
     const int GlyphMovesPerFrame = 12;
 
-    const float UsualFillLimit = 0.9f;
+    const float UsualFillLimit = 0.85f;
 
-    /// <summary>One level of a picture.</summary>
+    /// <summary>One level of a picture, or a glyph.</summary>
     sealed class Slot
     {
-        public Sprite? Sprite;
-        public int Edition;
+        public Sprite? Sprite, Successor;
         public bool IsQueued, IsUrgent;
         public long WantedSince, WantedAt;
     }
@@ -32,32 +32,29 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
     }
 
     readonly Dictionary<Picture, Entry> pictures = [];
+    readonly Dictionary<Glyph, Slot> glyphs = [];
     readonly List<Entry> large = [];
     readonly RasterQueue queue = new(rasteriser);
-    Dictionary<Glyph, Sprite> glyphs = [], retiringGlyphs = [];
     Atlas atlas = new(gpu, PageSize(scale));
-    Atlas? retiring;
+    Atlas? successor;
     float fillLimit = UsualFillLimit;
-    long frame = 1, renewedAt;
-    int edition, firstEditionAtScale, glyphMoves;
+    long frame = 1, handoverAt;
+    int glyphMoves;
 
-    public float Scale { get; private set; } = scale;
-
-    /// <summary>Whether a frame makes do with another level or edition while the exact one is made.</summary>
-    public bool AllowsStandIns { get; init; }
+    public float Scale { get; } = scale;
 
     /// <summary>The sprites made so far.</summary>
     public int Made { get; private set; }
 
-    /// <summary>Lets go of what has not been wanted lately, and starts a new edition if one is due.</summary>
-    public void BeginFrame(float wantedScale)
+    /// <summary>Lets go of what has not been wanted lately.</summary>
+    public void BeginFrame()
     {
         (frame, glyphMoves) = (frame + 1, 0);
-        DropIdle(AllowsStandIns ? IdleFrames : 8);
-        if (retiring is not null && (frame - renewedAt > HandoverFrames || !AllowsStandIns))
-            EndHandover();
-        if (retiring is null && (wantedScale != Scale || atlas.Fill > fillLimit))
-            Renew(wantedScale);
+        DropIdle(isExact ? 8 : IdleFrames);
+        if (successor is null && atlas.Fill > fillLimit)
+            (successor, handoverAt) = (new Atlas(gpu, PageSize(Scale)), frame + HandoverFrames);
+        else if (successor is not null && frame >= handoverAt)
+            HandOver(successor);
     }
 
     /// <summary>Stores the pixels that have arrived, after waiting for the first no longer than <paramref name="patience"/>.</summary>
@@ -67,7 +64,7 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
             Store(result);
     }
 
-    /// <summary>Has a picture made ready, or kept, although it is not seen.</summary>
+    /// <summary>Has a picture made ready, or kept, although it is not drawn.</summary>
     public void Keep(Picture picture, float detail)
     {
         var entry = EntryOf(picture);
@@ -81,26 +78,28 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
     public Sprite? Get(Picture picture, float detail, bool isSeen)
     {
         var entry = EntryOf(picture);
-        int level = LevelOf(entry, detail), nearest = Nearest(entry, level);
+        int level = LevelOf(entry, detail), best = isExact ? level : Nearest(entry, level);
         var slot = entry.Slots[level];
         if (slot.WantedAt < frame - 1)
             slot.WantedSince = frame;
-        slot.WantedAt = frame;
+        slot.WantedAt = entry.Slots[best].WantedAt = frame;
 
-        var best = nearest < 0 || (!AllowsStandIns && (nearest != level || !IsCurrent(entry, slot))) ? null : entry.Slots[nearest];
-        if (best is null || !IsCurrent(entry, best) || nearest < Math.Min(level, NaturalLevel) || frame - slot.WantedSince >= SteadyFrames)
-            Request(entry, level, isUrgent: isSeen);
-        best?.WantedAt = frame;
-        return best?.Sprite;
+        bool settlesForBest = best >= Math.Min(level, NaturalLevel) && frame - slot.WantedSince < SteadyFrames;
+        Request(entry, settlesForBest ? best : level, isUrgent: isSeen);
+        return entry.Slots[best].Sprite;
     }
 
     /// <param name="glyph">Measured in pixels, as its sprite is.</param>
     public Sprite Get(Glyph glyph)
     {
-        if (glyphs.TryGetValue(glyph, out var sprite) || (retiringGlyphs.TryGetValue(glyph, out sprite) && ++glyphMoves > GlyphMovesPerFrame))
-            return sprite;
-        using var pixels = fonts.Rasterise(glyph);
-        return glyphs[glyph] = Upload(pixels, isLarge: false);
+        if (!glyphs.TryGetValue(glyph, out var slot))
+            glyphs[glyph] = slot = new Slot();
+        if (slot.Sprite is null || (Lacks(slot, isLarge: false) && glyphMoves++ < GlyphMovesPerFrame))
+        {
+            using var pixels = fonts.Rasterise(glyph);
+            Fill(slot, pixels, isLarge: false);
+        }
+        return slot.Sprite!;
     }
 
     public void Dispose()
@@ -108,10 +107,11 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
         queue.Dispose();
         DropIdle(-1);
         atlas.Dispose();
-        retiring?.Dispose();
+        successor?.Dispose();
     }
 
-    static int PageSize(float scale) => scale > 1.2f ? 4096 : 2048;
+    /// <summary>A page holds the same amount of the screen in a window of any size.</summary>
+    static int PageSize(float scale) => (int)Math.Clamp(2048 * scale, 1024, 4096);
 
     static int LevelOf(Entry entry, float detail) => detail switch
     {
@@ -121,7 +121,7 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
         _ => entry.IsLarge ? NaturalLevel : 3,
     };
 
-    /// <summary>The level itself, else the next finer one there is, else the next coarser; -1 for none.</summary>
+    /// <summary>The level itself, else the next finer one there is, else the next coarser; the level itself when there is none.</summary>
     static int Nearest(Entry entry, int level)
     {
         for (int i = level; i < Levels; i++)
@@ -129,7 +129,7 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
             if (entry.Slots[i].Sprite is not null)
                 return i;
         }
-        return Array.FindLastIndex(entry.Slots, static slot => slot.Sprite is not null);
+        return Array.FindLastIndex(entry.Slots, static slot => slot.Sprite is not null) is >= 0 and var coarser ? coarser : level;
     }
 
     Entry EntryOf(Picture picture)
@@ -137,24 +137,24 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
         if (pictures.TryGetValue(picture, out var entry))
             return entry;
         float longest = Math.Max(picture.Size.X, picture.Size.Y), area = picture.Size.X * picture.Size.Y;
-        pictures[picture] = entry = new Entry(picture, IsLarge: longest > 720 || area > (picture.Part is null ? 60_000 : 250_000));
+        pictures[picture] = entry = new Entry(picture, IsLarge: longest > 720 || area > (picture.Part is null ? 70_000 : 250_000));
         if (entry.IsLarge)
             large.Add(entry);
         return entry;
     }
 
-    // A full atlas is nothing to a large picture: only a new scale outdates it.
-    bool IsCurrent(Entry entry, Slot slot) => slot.Sprite is not null && slot.Edition >= (entry.IsLarge ? firstEditionAtScale : edition);
+    bool Lacks(Slot slot, bool isLarge) => slot.Sprite is null || (successor is not null && !isLarge && slot.Successor is null);
 
     void Request(Entry entry, int level, bool isUrgent)
     {
         var slot = entry.Slots[level];
-        if (IsCurrent(entry, slot) || slot.IsUrgent || (slot.IsQueued && !isUrgent) || !(isUrgent || AllowsStandIns))
+        isUrgent &= slot.Sprite is null;
+        if (!Lacks(slot, entry.IsLarge) || slot.IsUrgent || (!isUrgent && (slot.IsQueued || isExact)))
             return;
         (slot.IsQueued, slot.IsUrgent) = (true, isUrgent);
         var size = entry.Picture.Size;
-        float room = entry.IsLarge ? LongestSide : atlas.PageSize - 8;
-        queue.Add(new(entry.Picture, level, Math.Min(Scale * MathF.Pow(2, level - NaturalLevel), room / Math.Max(size.X, size.Y)), edition), isUrgent);
+        float room = entry.IsLarge ? LongestSide : PageSize(Scale) - 8;
+        queue.Add(new(entry.Picture, level, Math.Min(Scale * MathF.Pow(2, level - NaturalLevel), room / Math.Max(size.X, size.Y))), isUrgent);
     }
 
     void Store(RasterQueue.Result result)
@@ -165,43 +165,31 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
         (slot.IsQueued, slot.IsUrgent) = (false, false);
         if (result.Problem is { } problem)
             Log.Exception(problem);
-        if (result.Job.Edition < firstEditionAtScale || IsCurrent(entry, slot))
-            return;
-
-        if (entry.IsLarge)
-            slot.Sprite?.Texture?.Dispose();
-        (slot.Sprite, slot.Edition) = (Upload(pixels, entry.IsLarge), edition);
+        if (Lacks(slot, entry.IsLarge))
+            Fill(slot, pixels, entry.IsLarge);
     }
 
-    Sprite Upload(Pixels? pixels, bool isLarge)
+    void Fill(Slot slot, Pixels? pixels, bool isLarge)
     {
         Made++;
         if (pixels is not { Width: > 0 })
-            return Sprite.Blank;
-        return isLarge ? Sprite.Upload(gpu.CreateTexture(pixels.Width, pixels.Height), new(pixels.Width, pixels.Height), 0, 0, pixels) : atlas.Add(pixels);
+            slot.Sprite = slot.Successor = Sprite.Blank;
+        else if (isLarge)
+            slot.Sprite = Sprite.Upload(gpu.CreateTexture(pixels.Width, pixels.Height), new(pixels.Width, pixels.Height), 0, 0, pixels);
+        else if (slot.Sprite is null)
+            slot.Sprite = atlas.Add(pixels);
+        else
+            slot.Successor = successor!.Add(pixels);
     }
 
-    void Renew(float newScale)
+    void HandOver(Atlas next)
     {
-        (edition, renewedAt) = (edition + 1, frame);
-        if (newScale != Scale)
-            (Scale, firstEditionAtScale) = (newScale, edition);
-        (retiring, atlas) = (atlas, new Atlas(gpu, PageSize(Scale)));
-        (retiringGlyphs, glyphs) = (glyphs, retiringGlyphs);
-    }
+        foreach (var slot in pictures.Values.Where(entry => !entry.IsLarge).SelectMany(entry => entry.Slots).Concat(glyphs.Values))
+            (slot.Sprite, slot.Successor) = (slot.Successor, null);
+        atlas.Dispose();
+        (atlas, successor) = (next, null);
 
-    void EndHandover()
-    {
-        foreach (var slot in pictures.Values.SelectMany(entry => entry.Slots))
-        {
-            if (slot.Sprite is { } sprite && retiring!.Holds(sprite))
-                slot.Sprite = null;
-        }
-        retiringGlyphs.Clear();
-        retiring!.Dispose();
-        retiring = null;
-
-        // A screen that needs most of a page by itself must not set off one edition after another.
+        // A screen that needs most of a page by itself must not set off one handover after another.
         fillLimit = Math.Max(UsualFillLimit, atlas.Fill + 0.25f);
     }
 

@@ -73,7 +73,7 @@ sealed class FrameTrial(Display display, BareWindow bare)
         double polled = Readings.Now;
         display.Update(world, seconds);
         double worked = Readings.Now;
-        display.Present();
+        display.PresentWhole();
         double end = Readings.Now;
         allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         works.Add(worked - polled);

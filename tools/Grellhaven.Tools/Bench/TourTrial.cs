@@ -43,19 +43,27 @@ sealed class TourTrial(Display display)
             Visit(name, () => ScreenCatalog.Script(name)(studio));
         }
 
+        for (int region = 2; region <= LevelManager.Regions; region++)
+        {
+            using var rider = Driver.Launch(Scenes.Options(seed, Saves.AtBoss(region - 1, LevelManager.LevelsPerRegion)) with { RunFrame = Frame });
+            Visit($"into region {region}", () =>
+            {
+                rider.SetBossHealth(hits: 2).EnterFight().WaitUntil(() => rider.Main.gameWinView is { IsOpen: true }).Wait(2);
+                rider.Tap(rider.Main.gameWinView!.Node.Find("Body/ClaimBtn")!).Wait(5);
+                while (rider.OpenViews.LastOrDefault() is { } view)
+                {
+                    view.Hide();
+                    rider.Wait(1);
+                }
+                rider.Wait(5);
+            });
+        }
+
         using var game = Driver.Launch(Scenes.Options(seed, Saves.Crowd(Roster)) with { RunFrame = Frame });
         Visit("roster", () =>
         {
-            game.OpenRoster().Wait(1).Drag(game.Panel.teamDl.Node, new(0, 300)).Wait(1);
+            game.OpenRoster().Wait(1).Drag(game.Panel.teamDl.Scroll.Node, new(0, 300)).Wait(1);
             game.Tap(game.RosterRow(Roster - 1).Node.Find("UpgradeBtn")!).Wait(SaveManager.AutosaveSeconds);
-        });
-        Visit("regions", () =>
-        {
-            foreach (int scene in TableLevelList.inst.list.Select(level => level.sceneRes).Distinct())
-            {
-                game.Street.ChangeScene(scene);
-                game.Wait(10);
-            }
         });
         double[] lengths = [.. frames.Select(frame => frame.Update + frame.Drawing)];
         return new() { [Memory] = Readings.Resident, [Longest] = lengths.Max(), [Long] = lengths.Count(length => length > FrameLimit), [Frames] = lengths.Length };
@@ -78,7 +86,7 @@ sealed class TourTrial(Display display)
         longestUpdate = Math.Max(longestUpdate, updated - lastEnd);
         if (isDrawn)
         {
-            display.Present();
+            display.PresentWhole();
             if (timed == world)
                 frames.Add((longestUpdate, Readings.Now - updated));
             (timed, longestUpdate) = (MainView.InstanceOrNull is not null && !Main.Instance.loading.Node.Active ? world : null, 0);

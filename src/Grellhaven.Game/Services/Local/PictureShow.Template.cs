@@ -4,8 +4,6 @@ public sealed partial class PictureShow
 {
     const string Theatre = "show/theatre";
 
-    public static IEnumerable<string> Pictures => Enumerable.Range(1, Posters).Select(Poster).Append(Theatre);
-
     static string Poster(int number) => $"show/slide-{number}";
 
     static PictureShow Build(AdFormat format, int first) => Kit.Screen<PictureShow>((show, screen) =>

@@ -1,0 +1,93 @@
+using Grellhaven.Desktop;
+
+namespace Grellhaven.Tests;
+
+public sealed class RendererTests : IDisposable
+{
+    static readonly SvgRasteriser Rasteriser = new();
+
+    readonly Driver game = Driver.Bare();
+    readonly Node canvas = Canvas.Create("Canvas");
+    readonly CountingGpu gpu = new();
+    readonly DrawList list = new();
+
+    public RendererTests() => canvas.SetParent(game.World.Root);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(1, 0, ".. ..")]
+    [InlineData(1, 640, ".. ##")]
+    [InlineData(1, -640, "## ..")]
+    [InlineData(0.5f, 0, "## ##")]
+    public void Only_what_an_opaque_picture_hides_is_left_out(float alpha, float y, string redShows)
+    {
+        canvas.Panel("ui/white", 400, 400).Color = new(1, 0, 0);
+        canvas.Panel("ui/white", Canvas.Width, Canvas.Height, y: y).Color = new(0, 0, 1, alpha);
+        using var renderer = new Renderer(gpu, game.Fonts, Rasteriser);
+
+        Draw(renderer);
+        using var shot = game.Camera.Shoot();
+
+        Assert.Equal(redShows, $"{At(-190, -190)}{At(190, -2)} {At(-190, 2)}{At(190, 190)}");
+        Assert.Equal(redShows.Contains('#') ? 4 : 2, gpu.Triangles);
+        char At(int right, int down) => shot.GetPixel(360 + right, 640 + down).Red > 100 ? '#' : '.';
+    }
+
+    [Fact]
+    public void Textures_stay_bounded_and_no_frame_has_a_hole_however_many_pictures_pass()
+    {
+        using var renderer = new Renderer(gpu, game.Fonts, Rasteriser) { Patience = TimeSpan.FromMinutes(1) };
+        canvas.Picture("icons/coin", y: 600);
+        var label = canvas.Value(120);
+        label.Text = "W";
+        var passing = canvas.Picture("icons/coin");
+        int most = 0;
+
+        // Each size is a glyph of its own, and together they fill several pages.
+        foreach (var (frame, picture) in Enumerable.Range(0, 600).Select(i => $"scenes/boss-{i / 120 + 1}").Index())
+        {
+            (passing.Picture, label.FontSize) = (Picture.Load(picture), 120 + frame / 2f);
+            Assert.True(Draw(renderer));
+            Assert.Equal(6, gpu.Triangles);
+            most = Math.Max(most, gpu.Live);
+        }
+
+        Assert.InRange(gpu.Made, 10, 100);
+        Assert.InRange(most, 1, 6);
+    }
+
+    bool Draw(Renderer renderer)
+    {
+        gpu.Triangles = 0;
+        game.World.Draw(list);
+        return renderer.Draw(list, Viewport.Fit(720, 1280));
+    }
+
+    /// <summary>Counts what it is given, and refuses a texture that has been let go.</summary>
+    sealed class CountingGpu : IGpu
+    {
+        public int Triangles, Made, Live;
+
+        public ITexture CreateTexture(int width, int height)
+        {
+            (Made, Live) = (Made + 1, Live + 1);
+            return new Texture(this);
+        }
+
+        public void Draw(ITexture texture, Span<Vertex> vertices, ReadOnlySpan<int> indices)
+        {
+            Assert.False(((Texture)texture).IsGone);
+            Triangles += indices.Length / 3;
+        }
+
+        sealed class Texture(CountingGpu gpu) : ITexture
+        {
+            public bool IsGone { get; private set; }
+
+            public void Upload(int x, int y, Pixels pixels) => Assert.False(IsGone);
+
+            public void Dispose() => (IsGone, gpu.Live) = (true, gpu.Live - 1);
+        }
+    }
+}
