@@ -19,7 +19,10 @@ sealed class Finger(Driver game, Random random)
         if (TopView is not { } view || game.World.Input.IsShielded)
             return null;
         List<Node> buttons = [];
-        Collect(GuideManager.Instance.IsGuiding ? UICanvas.Instance.Node : view.Node, buttons);
+
+        // When a dialog has closed under others, more than one may lie above the mask.
+        foreach (var open in UICanvas.Instance.subviews.Where(open => open.IsOpen && (open == view || open.orderInLayer > UICanvas.Instance.mask.SortingOrder)))
+            Collect(open.Node, buttons);
         var choices = buttons.Where(wanted ?? (_ => true)).Select(node => (Node: node, Weight: (IsWayOut(node) ? WayOutWeight : 1) / Math.Sqrt(1 + taps.GetValueOrDefault(Key(node))))).ToList();
         while (choices.Count > 0)
         {

@@ -16,6 +16,7 @@ sealed partial class Auditor
     UIView? policeEnding;
     string absentSince = "";
     int robberies;
+    bool isTimedIncomeDue;
 
     static int BossDiamonds => TableBossDataList.inst.list[Main.bossView.level].BossRewardValue;
 
@@ -23,6 +24,7 @@ sealed partial class Auditor
     {
         (roster, show, claimedAchievements, policeEnding, absentSince, robberies) = (null, null, null, null, Data.Off_Line, 0);
         unsavedGifts.Clear();
+        isTimedIncomeDue = false;
         figures.Clear();
         videos.Clear();
     }
@@ -99,6 +101,14 @@ sealed partial class Auditor
         }
     }
 
+    /// <summary>It is worth what the street earns when its show ends, or the game does.</summary>
+    void EnterTimedIncome()
+    {
+        if (isTimedIncomeDue)
+            EnterIncome("timed income", TableGameSettingList.inst.list[0].timeProp_time, share: 1);
+        isTimedIncomeDue = false;
+    }
+
     /// <param name="share">How much of it is certain.</param>
     void EnterIncome(string why, double seconds, double share)
     {
@@ -145,6 +155,8 @@ sealed partial class Auditor
     {
         if (claimedAchievements is null || now.Achievements != last.Achievements)
             EnterAchievements();
+        if (last.IsTimedIncomeShowing && !now.IsTimedIncomeShowing)
+            EnterTimedIncome();
         if (now.SignDay > last.SignDay)
             EnterSignIn(now);
         if (last.IsTaskComplete && !now.IsTaskComplete)

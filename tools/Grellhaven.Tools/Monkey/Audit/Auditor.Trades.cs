@@ -73,7 +73,7 @@ sealed partial class Auditor
                 ledger.Expect("doubled income", Account.Diamonds, Worth.Shown(Main.incomeView.diamonds.Text));
                 break;
             case AdsType.TimeItem:
-                EnterIncome("timed income", TableGameSettingList.inst.list[0].timeProp_time, share: 1);
+                isTimedIncomeDue = true;
                 break;
             case AdsType.TimingRewards:
                 CatchFlyer("balloon", LevelManager.Instance.tableLevel.TimeReward2);

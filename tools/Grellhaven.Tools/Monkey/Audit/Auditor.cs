@@ -114,14 +114,12 @@ sealed partial class Auditor
     void Audit()
     {
         Observe();
+        EnterTimedIncome();
         if (IAPManager.Instance.IsInitialized())
             EnterPurchases();
         var saved = Holdings.InPlay();
         saved.MustBeSound();
         CheckGang();
-
-        // The timed income is worked out after its show, on whichever level the player is by then.
-        isExcused |= videos.Contains(Ads_Manager.AdsType.TimeItem) && saved[Account.Level] != ledger.Saved[Account.Level];
         if (!isExcused)
             ledger.Check(saved);
         tally.Count(Tally.Checks, isExcused ? "saves excused" : "saves audited");

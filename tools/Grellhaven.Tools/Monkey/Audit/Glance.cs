@@ -19,6 +19,7 @@ readonly record struct Glance
     public string AutoSale { get; init; }
     public string OffLine { get; init; }
     public bool HasBegun { get; init; }
+    public bool IsTimedIncomeShowing { get; init; }
     public bool IsWon { get; init; }
     public Prize? ReelPrize { get; init; }
     public Prize? WheelPrize { get; init; }
@@ -44,6 +45,7 @@ readonly record struct Glance
             AutoSale = Data.Sale,
             OffLine = Data.Off_Line,
             HasBegun = Data.Titles == 1,
+            IsTimedIncomeShowing = main?.timeIncome.mMask.Active == true,
             IsWon = main?.bossView.isWin == true,
             ReelPrize = main?.boxRewardView?.boxRewardAnimation.prize,
             WheelPrize = main?.getAnswerView?.LastWon,
