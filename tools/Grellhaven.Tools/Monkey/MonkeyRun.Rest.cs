@@ -27,7 +27,19 @@ public sealed partial class MonkeyRun
                 HeadHome();
             game.Wait(0.4f);
         }
+        if (auditor is not null && !IsGuided)
+            CheckTabs();
         tally.Count(Tally.Checks, "returns to the street");
+    }
+
+    /// <summary>Two tabs open only through a guide, and no guide comes twice.</summary>
+    static void CheckTabs()
+    {
+        foreach (var step in TableGuideList.inst.list.Where(step => GuideManager.Instance.IsTrigged(step.id)))
+        {
+            if ((step.Handle == GuideType.HandleType.UnlockTeam && Data.TeamUnLock == 0) || (step.Handle == GuideType.HandleType.UnlockEquip && Data.EquipUnLock == 0))
+                throw new Fault(FaultKind.DeadEnd, $"Guide {step.id} is over and has left its tab locked.");
+        }
     }
 
     void HeadHome()

@@ -118,11 +118,6 @@ public sealed partial class MonkeyRun : IDisposable
     {
         (staleVideo, stalePurchase) = (game.Ads.Unstall, game.Store.Unstall);
         game.World.Store.Committed += () => saves++;
-        game.World.Log.Written += entry =>
-        {
-            if (entry.Message.EndsWith("is wound up.", StringComparison.Ordinal))
-                Console.WriteLine($"WOUND {game.Options.Seed % 100000 / 2} {game.Options.Seed % 8} {entry.Message}\n  {string.Join("\n  ", trail.Where(l => !l.Contains("nothing")).TakeLast(0))}");
-        };
         EventDispatcher.AddListener("OnRobberyPeople", _ => robberies++);
         EventDispatcher.AddListener("OnOpenWindow", name => tally.Count(Tally.Views, $"{name}"));
     }

@@ -37,8 +37,12 @@ static class RealKills
         string save = Path.Combine(folder, "save.json");
         var (before, writtenAt) = (Holdings.OnDisk(folder), File.GetLastWriteTimeUtc(save));
         var game = screen.Play(folder);
+
+        // Some kills fall in the launch, which ends with a save.
+        if (atWrite || random.Chance(0.7))
+            VirtualScreen.WaitUntil(() => File.GetLastWriteTimeUtc(save) > writtenAt || game.HasExited, "the game has saved");
         var played = Stopwatch.StartNew();
-        for (float seconds = random.Between(atWrite ? 5 : 0, 10); played.Elapsed.TotalSeconds < seconds && !game.HasExited;)
+        for (float seconds = random.Between(atWrite ? 4 : 0, 8); played.Elapsed.TotalSeconds < seconds && !game.HasExited;)
             screen.Click(game, random.Place() * 0.98f);
         if (atWrite && AwaitWrite(screen, game, save))
             tally.Count(Tally.Checks, MidWrite);

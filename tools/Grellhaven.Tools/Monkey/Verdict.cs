@@ -31,7 +31,7 @@ static class Verdict
         figures.AtLeast("saves audited", 100 * audited / (audited + tally[Tally.Checks, "saves excused"]), 95, "%");
         figures.AtLeast("damaged saves that start and play", tally.Total(Tally.DamagedSaves), DamagedSaves);
         figures.AtLeast(RealKills.Survived, tally[Tally.Checks, RealKills.Survived], Sigkills);
-        figures.AtLeast(RealKills.WithProgress, tally[Tally.Checks, RealKills.WithProgress], Sigkills / 4);
+        figures.AtLeast(RealKills.WithProgress, tally[Tally.Checks, RealKills.WithProgress], Sigkills / 2);
 
         Reached("views opened", Tally.Views, typeof(UIView).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(UIView)) && !type.IsAbstract).Select(type => type.Name).Except(NeverOpened));
         Reached("guides met", Tally.Guides, Guides());
