@@ -10,7 +10,7 @@ public sealed partial class PubView
     /// <summary>Where each regular's feet are, from the middle of the room.</summary>
     static readonly Vector2[] Spots = [new(0, -56), new(-212, -36), new(220, -22), new(-130, -332), new(120, -332)];
 
-    static readonly Color Unmet = new(0.07f, 0.04f, 0.04f);
+    static readonly Color Unmet = new(0.44f, 0.36f, 0.42f);
 
     [Template("View/PubView")]
     static PubView Build() => Kit.Dialog<PubView>("Pub", height: 970, width: 668, build: (view, body) =>
@@ -50,7 +50,7 @@ public sealed partial class PubView
         shadows.Add(seat);
         unlockEff.Add(seat.Particles(EffectRecipes.Glow(250), y: 20));
         seat.Figure($"pub-{skill}", "idle", y: Feet).Tinted(Unmet);
-        seat.Icon("icons/lock", 60, y: 18);
+        seat.Icon("icons/lock", 52, y: 0);
         unLockInfo.Add(seat.Panel("ui/shade", SeatWidth - 8, 84, y: PlateY + 58).Node.Value(20, y: 2, width: SeatWidth - 24, height: 72).Outlined());
         shadowsName.Add(seat.Plaque(SeatWidth - 4, y: PlateY));
     }

@@ -19,9 +19,11 @@ public sealed partial class ShopView
         view.BuildDiamondPacks(content.Grid(3, 6));
         view.BuildCoinPacks(content.Grid(3, 6, x: PageWidth));
 
-        var track = body.TouchArea("ScrollBar", 160, Kit.SmallestTarget, y: -456);
-        track.Panel("ui/bar-track", 200, 28);
-        var bar = track.Add(new ShopScrollBar { Knob = track.Picture("ui/knob", width: 48).Node });
+        // The bar looks like two page dots, with a coin on the page in view.
+        var track = body.TouchArea("ScrollBar", Kit.SmallestTarget, Kit.SmallestTarget, y: -452);
+        foreach (float end in (float[])[track.Rect.Min.X, track.Rect.Max.X])
+            track.Picture("ui/disc", end, width: 22).Tinted(Palette.Brown.Faded(0.45f)).Node.TouchArea("Dot", Kit.SmallestTarget, Kit.SmallestTarget);
+        var bar = track.Add(new ShopScrollBar { Knob = track.Picture("ui/knob", width: 38).Node });
         view.pages = window.Add(new ShopScrollView { Content = content, Bar = bar, LeftBtn = left, RightBtn = right });
         view.closeBtn = body.CloseButton();
     });
@@ -66,7 +68,7 @@ public sealed partial class ShopView
 
     void BuildCoinPacks(Node page)
     {
-        const int Pictures = 3, Minute = 60, Hour = 3600;
+        const int Pictures = 6, Minute = 60, Hour = 3600;
         foreach (var (index, pack) in CoinPacks.Index())
         {
             var card = Pack(page, $"shop/coins-{index * Pictures / CoinPacks.Count + 1}", ButtonStyle.Gold, "icons/diamond", coinList, coinDiamondsList);

@@ -88,7 +88,7 @@ public sealed partial class SignView : UIView
     static Picture? PictureOf(Sign sign) => sign.rewardType switch
     {
         RewardType.Diamonds => Picture.Load("shop/diamonds-2"),
-        RewardType.TimeCoin => Picture.Load("shop/coins-2"),
+        RewardType.TimeCoin => Picture.Load("shop/coins-3"),
         RewardType.Team5 => TeamManager.Instance.heads[sign.teamId],
         var type when IsEquipment(type) => EquipmentManager.Instance.Icon(sign.equipId),
         _ => null,

@@ -4,7 +4,7 @@ public sealed partial class GuideView
 {
     // The talk lies over the leader panel, so that the street it is about stays in view.
     const float TalkY = -Canvas.Height / 4;
-    const float BubbleWidth = 600;
+    const float BubbleWidth = 660;
 
     [Template("View/GuideView")]
     static GuideView Build() => Kit.Screen<GuideView>((view, screen) =>
@@ -36,9 +36,9 @@ public sealed partial class GuideView
 
     static Label Bubble(Node box, float height)
     {
-        const float bottom = 96;
-        var bubble = box.Panel("ui/bubble", BubbleWidth, height, x: 36, y: bottom + height / 2).Node.PopIn();
-        bubble.Picture("ui/bubble-tail", x: -60, y: -height / 2 - 10);
+        const float bottom = 104;
+        var bubble = box.Panel("ui/bubble", BubbleWidth, height, y: bottom + height / 2).Node.PopIn();
+        bubble.Picture("ui/bubble-tail", x: -140, y: -height / 2 - 10);
         bubble.Plaque(150, x: 100 - BubbleWidth / 2, y: height / 2, size: 24).Text = "Ruby";
         return bubble.Value(32, y: -2, width: BubbleWidth - 64, height: height - 56).Tinted(Palette.Ink);
     }

@@ -6,7 +6,7 @@ public sealed partial class BoxRewardView
     static BoxRewardView Build() => Kit.Dialog<BoxRewardView>("reel.title", height: 700, width: 650, build: (view, body) =>
     {
         body.Figure("chest-4", y: -312, scale: 0.95f).Play("open").Seek(0.9f);
-        body.Picture("shop/coins-2", x: -205, y: -250, width: 190);
+        body.Picture("shop/coins-3", x: -205, y: -250, width: 190);
         body.Picture("shop/diamonds-3", x: 200, y: -250, width: 190);
 
         var cabinet = body.Group("Reel", y: 125);

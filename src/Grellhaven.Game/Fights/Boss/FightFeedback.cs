@@ -4,6 +4,7 @@ namespace Grellhaven;
 public sealed class FightFeedback : Component
 {
     const float ChestHeight = 60, DamageHeight = 150, DamageRise = 60, DamageSeconds = 0.85f, DamageRightmost = 220, BoostedScale = 1.35f;
+    const float HintY = 425, HintWidth = 330, HintHeight = 38;
 
     Node hint = null!, bonus = null!;
     Label damage = null!;
@@ -21,15 +22,15 @@ public sealed class FightFeedback : Component
         var feedback = node.Add<FightFeedback>();
         node.SortingOrder = order;
 
-        feedback.hint = node.Panel("ui/button-blue", 410, 60, y: 426).Named("Hint").Node;
-        feedback.hint.Text("boss.tap", 27, x: 26, y: 4, width: 320).Outlined();
-        feedback.hint.Figure("hand", "anniu", x: -182, y: 16, scale: 0.5f);
+        feedback.hint = node.Panel("ui/pill", HintWidth, HintHeight, y: HintY).Named("Hint").Node;
+        feedback.hint.Text("boss.tap", 22, x: 16, width: HintWidth - 68).Outlined();
+        feedback.hint.Figure("hand", "anniu", x: 14 - HintWidth / 2, y: 14, scale: 0.36f);
 
-        feedback.bonus = node.Panel("ui/button-red", 410, 60, y: 426).Named("Bonus").Node.PopIn().SetActive(false);
-        feedback.bonus.Particles(EffectRecipes.Twinkle(400, 70));
-        feedback.bonus.Icon("fx/flame", 62, x: -168, y: 8);
-        feedback.bonus.Icon("fx/flame", 62, x: 168, y: 8);
-        feedback.bonus.Text("boss.bonus", 32, y: 4, width: 270).Outlined(Palette.Gold);
+        feedback.bonus = node.Panel("ui/pill", HintWidth, HintHeight, y: HintY).Named("Bonus").Node.PopIn().SetActive(false);
+        feedback.bonus.Particles(EffectRecipes.Twinkle(HintWidth, HintHeight));
+        feedback.bonus.Icon("fx/flame", 44, x: 24 - HintWidth / 2, y: 6);
+        feedback.bonus.Icon("fx/flame", 44, x: HintWidth / 2 - 24, y: 6);
+        feedback.bonus.Text("boss.bonus", 26, width: HintWidth - 96).Outlined(Palette.Gold);
 
         feedback.impact = node.Effect(Impact);
         feedback.tap = node.Effect(EffectRecipes.Burst(110));

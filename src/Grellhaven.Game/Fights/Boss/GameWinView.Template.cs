@@ -21,8 +21,8 @@ public sealed partial class GameWinView
         view.spoils.Picture("shop/diamonds-4", x: 115, y: 25, width: 260);
 
         view.diamondText = body.Amount("icons/diamond", y: -130);
-        view.claimBtn = body.Button("Claim", x: -145, y: -238).Named("ClaimBtn");
-        view.adsBtn = body.VideoButton("Double", x: 138, y: -238).Named("AdsBtn");
+        view.claimBtn = body.Button("Claim", x: 142, y: -238, width: 268).Named("ClaimBtn");
+        view.adsBtn = body.VideoButton("Double", x: -142, y: -238, width: 268).Named("AdsBtn");
 
         view.gird = body.Figure("victory-banner", y: 350);
         view.gird.Node.Text("victory.title", 44, y: -38, width: 390).Outlined().Node.PopIn();

@@ -39,7 +39,7 @@ public sealed partial class BigMapView
         view.pin = screen.Group("Pin");
         view.pin.Picture("map/town-current").Touchable().Node.Pivot = new(0.5f, 0);
 
-        view.progress = screen.Panel("ui/plaque", 340, 66).Named("Progress").Node;
+        view.progress = screen.Panel("ui/sign", 340, 66).Named("Progress").Node;
         view.boxBar = view.progress.Bar(230, x: -24, y: -3, height: 32);
         view.barText = view.boxBar.Node.Value(22).Outlined();
         view.progress.Icon("icons/chest", 72, x: 128, y: -4);

@@ -27,11 +27,19 @@ public static partial class Kit
         return label;
     }
 
-    /// <summary>Colours an outlined name by quality. Blue and violet would drown in ink, so they get a cream outline.</summary>
+    /// <summary>Colours an outlined name by quality. Only white keeps its ink outline, in which the others would drown.</summary>
     public static void InQualityColor(this Label label, int quality)
     {
         label.Color = ColorUtils.Quality2Color(quality);
-        label.OutlineColor = (RewardQualityType)quality is RewardQualityType.BlueQuality or RewardQualityType.VioletQuality ? Palette.Cream : Palette.Ink;
+        label.OutlineColor = (RewardQualityType)quality == RewardQualityType.WhiteQuality ? Palette.Ink : Color.White;
+    }
+
+    /// <summary>A figure that floats over the scenery, on a dark plate that keeps it readable there.</summary>
+    public static Label FloatingAmount(this Node parent, float size)
+    {
+        var plate = parent.Panel("ui/pill", size * 2, size + 8).Node;
+        plate.Alpha = 0;
+        return plate.Add(new LabelBacking { Label = parent.Value(size) }).Label;
     }
 
     /// <summary>An icon and a figure in a well of the paper. Returns the figure, whose parent is the well.</summary>

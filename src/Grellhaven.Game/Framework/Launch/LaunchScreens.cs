@@ -33,6 +33,8 @@ static class LaunchScreens
     static HotFixView UpdateFailed() => Kit.Dialog<HotFixView>("Update failed", height: 590, (view, body) =>
     {
         view.Node.SortingOrder = FailureOrder;
+        view.Node.Panel("ui/white", Canvas.Width, Canvas.Height).Tinted(Color.Black.Faded(0.5f)).Node.SetSiblingIndex(0);
+        body.LocalY = -80;
         body.Picture("illustrations/update-failed", y: 110);
         body.Text("The telegraph line is down. Try again, or ride on with what you have.", 28, y: -85, width: 530, height: 110);
         body.Button("Cancel", x: -140, y: -210, style: ButtonStyle.Wood).Named("Cancel");

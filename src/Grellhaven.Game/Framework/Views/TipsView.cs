@@ -35,7 +35,7 @@ public sealed class TipsView : UIView
     [Template("View/TipsView")]
     static TipsView Build() => Kit.Screen<TipsView>((view, screen) =>
     {
-        var board = screen.Panel("ui/board", 640, 124, y: 120).Node.PopIn();
+        var board = screen.Panel("ui/sign", 640, 124, y: 120).Node.PopIn();
         board.Icon("icons/info", 60, x: -244, y: 2);
         view.text = board.Value(30, x: 34, y: 3, width: 470, height: 88).Outlined();
     });

@@ -18,7 +18,7 @@ public abstract class StackCell : DynamicInfinityItem
         cell.bg = node.Panel("ui/card", Size.X, Size.Y).Touchable();
         fill(cell, node);
         cell.count = node.Value(28, x: -216, y: -36, width: 100, align: Align.Right).Outlined();
-        cell.mask = node.Panel("ui/rounded", Size.X - 4, Size.Y - 4).Tinted(Palette.Ink.Faded(0.16f)).Named("Mask").Node;
+        cell.mask = node.Panel("ui/rounded", Size.X - 4, Size.Y - 4).Tinted(Palette.Ink.Faded(0.06f)).Named("Mask").Node;
     });
 
     /// <summary>Shows the count and the selection of this row's stack, and returns the stack.</summary>

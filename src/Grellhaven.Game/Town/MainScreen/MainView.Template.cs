@@ -3,7 +3,7 @@ namespace Grellhaven;
 public sealed partial class MainView
 {
     // The round buttons stand in a column down each edge.
-    const float EdgeX = 316, TopRowY = 600, FirstButtonY = 520, ButtonStep = 78;
+    const float EdgeX = 314, TopRowY = 600, FirstButtonY = 520, ButtonStep = 78;
 
     [Template("View/MainView")]
     static MainView Build() => Kit.Screen<MainView>((view, screen) =>
@@ -18,8 +18,10 @@ public sealed partial class MainView
         view.BuildLevelBoard(controls);
         view.BuildBars(controls);
         view.BuildLeftButtons(controls);
+
+        // Beside the right column, since a fourth row would lie over the bosses. It slides in under the column.
+        view.timeIncome = TimeIncome.Build(controls, new(EdgeX - 84, FirstButtonY), CoverOrder);
         view.BuildRightButtons(controls);
-        view.timeIncome = TimeIncome.Build(controls, new(EdgeX - 4, FirstButtonY - 3 * ButtonStep), CoverOrder);
 
         screen.AddChild("GemeScene");
         view.BuildCover(Layer(screen, "Switch", CoverOrder));
@@ -50,9 +52,9 @@ public sealed partial class MainView
     }
 
     /// <summary>A round button in a group of its own, with a badge for the number of what waits behind it.</summary>
-    static (Node Button, Node Icon, Label Count) WaitingButton(Node parent, string name, string icon, int row)
+    static (Node Button, Node Icon, Label Count) WaitingButton(Node parent, string name, string icon)
     {
-        var group = parent.Group(name, EdgeX - 4, FirstButtonY - row * ButtonStep).SetActive(false);
+        var group = parent.Group(name, EdgeX, FirstButtonY).SetActive(false);
         var button = group.RoundButton(icon).Named(name + "Btn");
         var count = group.Picture("ui/dot", 26, 23, 34).Named("Count").Node.Value(20, width: 28).Tinted(Color.White);
         return (button, button.Find("Icon")!, count);
@@ -71,7 +73,9 @@ public sealed partial class MainView
         var lane = sky.Group("FlyBys", y: 348);
         tuying = Flyer(lane, "vulture", 150, 140);
         reqiqiu = Flyer(lane, "balloon", 120, 160);
-        addCoinText = Layer(lane, "Gain", EffectOrder).Value(40).Outlined(addCoinColor0);
+        
+        // The amount starts above the vulture and rises, so its layer hangs low enough to keep it off the map bar.
+        addCoinText = Layer(lane, "Gain", EffectOrder).Group("Place", y: -112).FloatingAmount(36).Tinted(addCoinColor0);
     }
 
     void BuildWallet(Node parent)
@@ -110,14 +114,14 @@ public sealed partial class MainView
         mapEff = Flash(mapIcom);
 
         bossBar = parent.Group("BossBar", y: y - 4).SetActive(false);
-        bossBarImage = bossBar.Bar(320, x: -42, colour: "red", height: 32);
-        bossBar.Icon("icons/skull", 54, x: -204);
-        var clock = bossBar.Panel("ui/pill", 112, 36, x: 190).Node;
-        clock.Icon("icons/clock", 42, x: -46);
-        bossBarText = clock.Value(22, x: 12, width: 72).Outlined();
+        bossBarImage = bossBar.Bar(280, x: -72, colour: "red", height: 32);
+        bossBar.Icon("icons/skull", 54, x: -214);
+        var clock = bossBar.Panel("ui/pill", 104, 36, x: 136).Node;
+        clock.Icon("icons/clock", 42, x: -44);
+        bossBarText = clock.Value(22, x: 12, width: 68).Outlined();
 
-        challengeBtn = parent.Button("Challenge the boss", y: y - 18, width: 300, height: 72, icon: "icons/skull").Named("ChallengeBtn").Node.SetActive(false);
-        Layer(challengeBtn, "eff_anniutishi", EffectOrder).Particles(EffectRecipes.Twinkle(300, 72));
+        challengeBtn = parent.Button("Challenge the boss", x: 4, y: y - 18, width: 340, height: 72, icon: "icons/skull").Named("ChallengeBtn").Node.SetActive(false);
+        Layer(challengeBtn, "eff_anniutishi", EffectOrder).Particles(EffectRecipes.Twinkle(340, 72));
     }
 
     void BuildLeftButtons(Node parent)
@@ -129,7 +133,9 @@ public sealed partial class MainView
         taskButton = parent.Group("Task", -EdgeX, FirstButtonY - 2 * ButtonStep).SetActive(false);
         taskBtn = taskButton.RoundButton($"tasks/task-{TaskManager.NoTask}").Named("TaskBtn");
         taskIcom = taskBtn.Find("Icon")!;
-        taskIcom.Size = new(60);
+
+        // A task's badge has a ring of its own, and covers the button's.
+        (taskIcom.Size, taskIcom.LocalY) = (new(80), 1);
         taskIcon = taskIcom.Require<Image>();
         taskEff = Flash(taskIcom);
         (taskMask, taskTime) = taskBtn.Countdown();
@@ -139,11 +145,12 @@ public sealed partial class MainView
 
     void BuildRightButtons(Node parent)
     {
-        setBtn = parent.RoundButton("icons/gear", EdgeX - 4, TopRowY - 2).Named("SetBtn");
-        (boxBtn, boxIcom, boxText) = WaitingButton(parent, "Box", "icons/chest", row: 0);
-        (policeBtn, policeIcom, policeText) = WaitingButton(parent, "Police", "icons/police", row: 1);
-        (gangBtn, teamIcom, teamText) = WaitingButton(parent, "Gang", "icons/recruit", row: 2);
+        setBtn = parent.RoundButton("icons/gear", EdgeX, TopRowY - 2).Named("SetBtn");
+        (boxBtn, boxIcom, boxText) = WaitingButton(parent, "Box", "icons/chest");
+        (policeBtn, policeIcom, policeText) = WaitingButton(parent, "Police", "icons/police");
+        (gangBtn, teamIcom, teamText) = WaitingButton(parent, "Gang", "icons/recruit");
         (boxEff, policeEff, teamEff) = (Flash(boxIcom), Flash(policeIcom), Flash(teamIcom));
+        parent.Add(new ButtonColumn { Buttons = [gangBtn.Parent!, boxBtn.Parent!, policeBtn.Parent!], Top = FirstButtonY, Step = ButtonStep });
 
         var police = policeBtn.Parent!;
         policeOneEff = police.Particles(EffectRecipes.Burst()).Named("eff_ui_huode_2").SetActive(false);
@@ -161,7 +168,7 @@ public sealed partial class MainView
         showdownEff.Icon("icons/skull", 220, y: 50);
         showdownEff.Panel("ui/ribbon", 540, 92, y: -120).Node.Text("Showdown!", 44, y: 9, width: 380).Outlined();
 
-        var sign = maskTween.Panel("ui/board", 560, 120, y: 300).Named("Image").Node;
+        var sign = maskTween.Panel("ui/sign", 560, 120, y: 300).Named("Image").Node;
         sign.Icon("icons/flag", 72, x: -204, y: 3);
         arrivalName = sign.Value(42, x: 34, y: 3, width: 390).Outlined().Named("Name");
     }

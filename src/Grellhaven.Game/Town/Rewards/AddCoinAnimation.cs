@@ -78,7 +78,7 @@ public sealed class AddCoinAnimation : Component
     static float Linger(float t) => MathF.Pow(t, 5);
 
     [Template("Prefabs/" + CoinKey)]
-    static AddCoinAnimation Coins() => Build("icons/coin", size: 34, amountAt: new(-45, 180), isCoin: true);
+    static AddCoinAnimation Coins() => Build("icons/coin", size: 34, amountAt: new(-55, 205), isCoin: true);
 
     [Template("Prefabs/" + DiamondKey)]
     static AddCoinAnimation Diamonds() => Build("icons/diamond", size: 58, amountAt: new(-130, 125), isCoin: false);
@@ -90,7 +90,8 @@ public sealed class AddCoinAnimation : Component
         drop.point2 = node.Group("Point2", x: 125, y: 190);
         for (int i = 0; i < MostIcons; i++)
             drop.coins.Add(node.Icon(icon, size));
-        drop.text = node.Group("Amount", amountAt.X, amountAt.Y).Value(42).Outlined();
+        var amount = node.Group("Amount", amountAt.X, amountAt.Y);
+        drop.text = isCoin ? amount.FloatingAmount(34) : amount.Value(42).Outlined();
         if (!isCoin)
             drop.text.OutlineColor = Color.White;
     });

@@ -53,7 +53,8 @@ public abstract partial class People
     {
         node.Group("Hit", x: build.Rear * build.Scale);
         figure.pos = node.Group("Pos", y: build.LootHeight * build.Scale);
-        var body = node.Group("Body");
+        figure.lane = node.Group("Lane");
+        var body = figure.lane.Group("Body");
         body.Scale = build.Scale;
         figure.eff = build.RaisesDust ? body.Effect(EffectRecipes.Dust, x: build.Rear + 35, y: 12) : null;
         figure.skeleton = body.Figure(rig);
@@ -62,7 +63,7 @@ public abstract partial class People
     /// <summary>Marks out a figure who brings more than coins.</summary>
     static T Gleaming<T>(T figure) where T : People
     {
-        figure.Node.Particles(EffectRecipes.Twinkle(170, 150), y: figure.pos.LocalY);
+        figure.lane.Particles(EffectRecipes.Twinkle(170, 150), y: figure.pos.LocalY);
         return figure;
     }
 

@@ -15,10 +15,12 @@ public abstract partial class People : Component
     /// <summary>Gives a counter's group, just shown, time to find its place before something flies to it.</summary>
     const float FlightDelay = 0.02f;
 
-    /// <summary>This many world units past the robbery a figure sinks into shade, so that the gang stands out against it.</summary>
-    const float ShadeFrom = 1.2f;
+    /// <summary>Between these many world units past the robbery a figure gives way to the far side of the road, so that the gang stands out against it.</summary>
+    const float GivesWayFrom = 0.3f, GivesWayBy = 1.7f;
 
-    static readonly Color Overtaken = Color.Hex("#b49c8c");
+    const float FarScale = 0.58f, FarRise = 58;
+
+    static readonly Color FarShade = Color.Hex("#d8c4b4");
 
     /// <summary>What the figure pays when robbed, in order.</summary>
     public readonly List<MonsterReward> monsterRewards = [];
@@ -43,7 +45,7 @@ public abstract partial class People : Component
     /// <summary>The dust of a tap boost; null for those on foot.</summary>
     public EffUtils? eff;
 
-    Node pos = null!;
+    Node pos = null!, lane = null!;
     float _time = WalkInTime;
     float leaderPos, hitPos;
     bool isFromPool = true;
@@ -147,7 +149,15 @@ public abstract partial class People : Component
             return;
         Node.LocalX -= speed * Canvas.UnitsPerWorldUnit * Time.Delta;
         float behind = leaderPos - Node.LocalX / Canvas.UnitsPerWorldUnit;
-        skeleton.Color = Color.Lerp(Color.White, Overtaken, Math.Clamp(behind - ShadeFrom, 0, 1));
+        GiveWay(Math.Clamp((behind - GivesWayFrom) / (GivesWayBy - GivesWayFrom), 0, 1));
+    }
+
+    /// <summary>Moves only the figure's picture, by a share of the way across the road.</summary>
+    void GiveWay(float share)
+    {
+        share *= share * (3 - 2 * share);
+        (lane.LocalY, lane.Scale) = (FarRise * share, float.Lerp(1, FarScale, share));
+        skeleton.Color = Color.Lerp(Color.White, FarShade, share);
     }
 
     /// <summary>Sets off at the pace that <see cref="Init"/> has worked out.</summary>

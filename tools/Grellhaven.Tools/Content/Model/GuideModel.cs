@@ -80,7 +80,7 @@ public static class GuideModel
 
     static GuideScript Vip() => new GuideScript(GuideManager.VipGuide, TriggerType.NewLevel, VipLevel)
         .Pause(1.2f)
-        .Remark("vip", -316, 442);
+        .Remark("vip", -314, 442);
 
     static GuideScript Buffs() => new GuideScript(9, TriggerType.NewLevel, UnlockModel.Buffs)
         .Pause(1.2f)

@@ -5,7 +5,7 @@ static class DeveloperScreens
     [Screen("developer-console")]
     static void Console(Studio studio)
     {
-        var game = studio.Launch(new LaunchOptions { Save = Saves.Returning + Saves.Outfit + Saves.AtBoss(1, 7), DeveloperMode = true });
+        var game = studio.Launch(new LaunchOptions { Save = Saves.Returning + Players.Middle, DeveloperMode = true });
         studio.Shoot("closed");
 
         game.Tap(game.ConsoleControl("Opener"));
@@ -23,7 +23,7 @@ static class DeveloperScreens
     [Screen("spare-guide")]
     static void SpareGuide(Studio studio)
     {
-        var game = studio.Launch();
+        var game = studio.Launch(Players.Early);
         var guide = UIView.Create<GuideUIForm>();
         guide.Node.SetParent(UICanvas.Instance.Node).SortingOrder = 200;
         guide.SetTalkDataAndShow("The loot kept coming while you were away.");

@@ -5,7 +5,7 @@ static class FeatureScreens
     [Screen("achievements")]
     static void Achievements(Studio studio)
     {
-        var game = studio.Launch(Saves.PanelUnlocked + (() => (Data.ClickCount, Data.TeamUpCount, Data.TeamQualityCount) = (64, 7, "1_1,2_0,3_0,4_0,5_0")));
+        var game = studio.Launch(Players.Middle + (() => (Data.ClickCount, Data.TeamUpCount, Data.TeamQualityCount) = (64, 7, "1_1,2_0,3_0,4_0,5_0")));
         EauipmentManager.Instance.InspectComplete();
         game.Tap(game.Panel.eauipmentBtn);
         studio.Shoot();
@@ -19,7 +19,7 @@ static class FeatureScreens
     [Screen("pub")]
     static void Pub(Studio studio)
     {
-        var game = studio.Launch(Saves.PanelUnlocked + Saves.Pub(points: 14, 20, 6));
+        var game = studio.Launch(Players.Middle + Saves.Pub(points: 14, 20, 6));
         game.Tap(game.Panel.pubBtn);
         studio.Shoot(after: 1.2f);
         game.Tap(game.Main.pubView!.skillsBtn[1]);
@@ -27,7 +27,7 @@ static class FeatureScreens
         game.Back().Tap(game.Main.pubView.skillsBtn[0]);
         studio.Shoot("skill-mastered");
 
-        game = studio.Launch(Saves.PanelUnlocked + Saves.Pub(points: 9, 14, 11, 9, 8, 2));
+        game = studio.Launch(Players.Late(level: 120) + Saves.Pub(points: 9, 14, 11, 9, 8, 2));
         game.Tap(game.Panel.pubBtn);
         studio.Shoot("full");
     }
@@ -35,14 +35,14 @@ static class FeatureScreens
     [Screen("task")]
     static void TimedTask(Studio studio)
     {
-        var game = studio.Launch(Saves.OfferedTask(TaskType.OpenBox, "35_10000_3/7_10000_12"));
+        var game = studio.Launch(Players.Middle + Saves.OfferedTask(TaskType.OpenBox, "35_10000_3/7_10000_12"));
         game.Tap(game.Main.taskBtn);
         studio.Shoot();
         game.Tap(game.Main.taskView!.claimBtn.Node);
         TaskManager.Instance.AddTaskNum(1, "");
         studio.Shoot("running", after: 1.2f);
 
-        game = studio.Launch(Saves.OfferedTask(TaskType.Checkpoint, "35_10000_3/33_10000_120") + (() => Data.TaskState = (int)TaskState.Complete));
+        game = studio.Launch(Players.Middle + Saves.OfferedTask(TaskType.Checkpoint, "35_10000_3/33_10000_120") + (() => Data.TaskState = (int)TaskState.Complete));
         game.Tap(game.Main.taskBtn);
         studio.Shoot("complete");
     }
@@ -50,10 +50,10 @@ static class FeatureScreens
     [Screen("sign-in")]
     static void SignIn(Studio studio)
     {
-        var game = studio.Launch(() => Data.Days = 4);
+        var game = studio.Launch(Players.Middle + (() => Data.Days = 4));
         game.Tap(game.Main.signBtn);
         studio.Shoot(after: 1.2f);
         game.Tap(game.Main.signView!.dayBtn[3]);
-        studio.Shoot("gift", after: 1.2f);
+        studio.Shoot("gift", after: 2.5f);
     }
 }

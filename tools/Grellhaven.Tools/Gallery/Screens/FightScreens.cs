@@ -2,14 +2,10 @@ namespace Grellhaven.Tools.Gallery;
 
 static class FightScreens
 {
-    static Action Veteran => Saves.PanelUnlocked + (() => (Data.LeadLv, Data.Coin, Data.Diamonds) = (TableLeadList.inst.list.First(row => row.teamCount == 8).lv, "348200000", 1260));
-
-    static Action FullGang => Veteran + Saves.Gang(() => [.. new[] { 19, 14, 17, 10, 7, 16, 12, 2 }.Select(id => Saves.Member(id, level: 5, deployed: true))]);
-
     [Screen("fight")]
     static void Fight(Studio studio)
     {
-        var game = studio.Launch(FullGang + Saves.AtBoss(region: 3, level: 27)).SetBossHealth(hits: 12).EnterFight();
+        var game = studio.Launch(Players.Late(level: 147) + Saves.MapComplete).SetBossHealth(hits: 12).EnterFight();
         studio.Shoot(after: 1.16f);
         game.Wait(4.5f).Tap(game.Fight.clickBtn).Wait(0.25f).Tap(game.Fight.clickBtn);
         studio.Shoot("tapping", after: 0.25f);
@@ -34,8 +30,9 @@ static class FightScreens
     [Screen("fight-lost")]
     static void LostFight(Studio studio)
     {
-        var game = studio.Launch(FullGang + Saves.AtBoss(region: 4, level: 12)).SetBossHealth(hits: 7, seconds: 4).EnterFight();
-        studio.Shoot(after: 6.2f);
+        var game = studio.Launch(Players.Late(level: 162) + Saves.MapComplete).SetBossHealth(hits: 40).EnterFight();
+        game.WaitUntil(() => !game.Fight.isGameing);
+        studio.Shoot(after: 1.5f);
         game.WaitUntil(() => game.Main.gameFailView is { IsOpen: true });
         studio.Shoot("defeat");
     }
@@ -43,7 +40,7 @@ static class FightScreens
     [Screen("police")]
     static void Police(Studio studio)
     {
-        var game = studio.Launch(Veteran + Saves.AtBoss(region: 1, level: 30) + Saves.Policemen(20, 21, 22, 23));
+        var game = studio.Launch(Players.Middle + Saves.Policemen(30, 31, 32, 33));
         game.Tap(game.Main.policeBtn);
         studio.Shoot(after: 1.5f);
         game.Back().Main.ShowAnswerFailView(AnswerView.UsePolice());
@@ -57,5 +54,12 @@ static class FightScreens
         var wheel = game.Main.getAnswerView!;
         game.Tap(wheel.startButton).WaitUntil(() => wheel.luckyTurntable.CurState == LuckyTurntable.State.None);
         studio.Shoot("wheel-won", after: 1);
+    }
+
+    [Screen("spare-police")]
+    static void SparePolice(Studio studio)
+    {
+        studio.Launch(Players.Middle).Main.ShowRunAwayView();
+        studio.Shoot();
     }
 }

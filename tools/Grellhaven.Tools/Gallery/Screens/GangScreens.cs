@@ -2,12 +2,10 @@ namespace Grellhaven.Tools.Gallery;
 
 static class GangScreens
 {
-    static Action Wealthy => Saves.Outfit + (() => (Data.Coin, Data.Diamonds) = ("48200000", 260));
-
     [Screen("gang")]
     static void Gang(Studio studio)
     {
-        var game = studio.Launch(Wealthy + Saves.Gang(() =>
+        var game = studio.Launch(Players.Middle + Saves.Gang(() =>
             [Saves.Member(18, level: 4), Saves.Member(19, level: 2, star: 1), Saves.Member(20), Saves.Member(19, star: 2), Saves.Member(13, star: 1)]));
         game.OpenRoster();
         studio.Shoot("roster");
@@ -21,18 +19,17 @@ static class GangScreens
         studio.Shoot("star-up-offer");
 
         game.Tap(game.Main.surpriseView!.closeBtn);
-        studio.Shoot("star-up-done", after: 0.25f);
+        studio.Shoot("star-up-done", after: 1.5f);
 
         game.Back();
-        TeamManager.Instance.tableTeams[2].star = TeamManager.TopStar;
-        UICanvas.Open(ref UICanvas.Instance.teamView).Init(2);
+        UICanvas.Open(ref UICanvas.Instance.teamView).Init(0);
         studio.Shoot("member");
     }
 
     [Screen("hire")]
     static void Hire(Studio studio)
     {
-        var game = studio.Launch(Wealthy);
+        var game = studio.Launch(Players.Middle);
         game.Tap(game.Main.gangBtn).Wait(0.3f);
         var dialog = game.Main.employView!;
         game.Tap(game.Cell<TeamHeadItem>(dialog.list, 1));
@@ -45,15 +42,15 @@ static class GangScreens
     [Screen("chests")]
     static void Chests(Studio studio)
     {
-        var game = studio.Launch(Wealthy + Saves.Chests((5, 1), (4, 9), (3, 2), (1, 4)));
+        var game = studio.Launch(Players.Middle + Saves.Chests((5, 1), (4, 9), (3, 2), (1, 4)));
         game.Tap(game.Main.boxBtn).Wait(0.3f);
         var dialog = game.Main.boxEmployView!;
         game.Tap(game.Cell<OpenBoxItem>(dialog.list, 1)).Slide(dialog.slider, 0.8f);
         studio.Shoot();
 
         game.Tap(dialog.openBtn.Node);
-        studio.Shoot("opening", after: 1.1f);
-        studio.Shoot("reveal", after: 1);
+        studio.Shoot("opening", after: 0.9f);
+        studio.Shoot("reveal", after: 3);
 
         game.Tap(game.Main.getEquipmentView!.okBtn).Back().OpenEquipment();
         studio.Shoot("equipment");

@@ -5,7 +5,7 @@ static class LeaderScreens
     [Screen("leader")]
     static void Leader(Studio studio)
     {
-        var game = studio.Launch(Saves.Outfit + Saves.PanelUnlocked + Saves.Buff(BuffState.Income, 1200) + (() => (Data.Coin, Data.AdsCount) = ("348200000", 27)));
+        var game = studio.Launch(Players.Middle + Saves.Buff(BuffState.Income, 1200));
         game.Clock.Advance(TimeSpan.FromSeconds(440));
         studio.Shoot(after: 2);
         game.Tap(game.Panel.teamBtn);
@@ -19,7 +19,7 @@ static class LeaderScreens
     [Screen("leader-locked")]
     static void Locked(Studio studio)
     {
-        var game = studio.Launch(() => Data.TeamUnLock = Data.EquipUnLock = Data.TaskUnLock = Data.PropUnLock = Data.PubUnLock = 0);
+        var game = studio.Launch(Players.Early);
         studio.Shoot();
         DelegateManager.onUnLock1.Raise(2);
         studio.Shoot("burst", after: 0.5f);
@@ -30,14 +30,14 @@ static class LeaderScreens
     [Screen("leader-top")]
     static void Top(Studio studio)
     {
-        studio.Launch(Saves.Outfit + Saves.PanelUnlocked + (() => (Data.LeadLv, Data.VIP, Data.LevelCount) = (TableLeadList.inst.list.Count, 1, 40)));
+        studio.Launch(Players.Late(level: 249) + (() => (Data.LeadLv, Data.VIP) = (TableLeadList.inst.list.Count, 1)));
         studio.Shoot();
     }
 
     [Screen("buffs")]
     static void Buffs(Studio studio)
     {
-        var game = studio.Launch(Saves.PanelUnlocked + (() => (Data.IncomeBuffLv, Data.IncomeBuffNum, Data.SpeedBuffLv) = (6, 3, BuffState.TopLevel)));
+        var game = studio.Launch(Players.Middle + (() => (Data.IncomeBuffLv, Data.IncomeBuffNum, Data.SpeedBuffLv) = (6, 3, BuffState.TopLevel)));
         game.Tap(game.Panel.buffBtn);
         studio.Shoot();
         game.WatchVideo(game.Main.buffView!.speedAdsBtn.Node).Back();

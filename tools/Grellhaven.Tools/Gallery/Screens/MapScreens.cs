@@ -5,7 +5,7 @@ static class MapScreens
     [Screen("map")]
     static void Midway(Studio studio)
     {
-        var game = studio.Launch(Saves.AtRow(74) + Saves.TownReward(7, "348.2_M_60"));
+        var game = studio.Launch(Players.Late(level: 75) + Saves.TownReward(7, "348.2_M_60"));
         var map = game.OpenMap();
         studio.Shoot();
         game.Tap(map.levelMapList[7].LockImage);
@@ -31,7 +31,7 @@ static class MapScreens
     [Screen("map-end")]
     static void End(Studio studio)
     {
-        var game = studio.Launch(Saves.AtRow(249));
+        var game = studio.Launch(Players.Late(level: 250));
         game.OpenMap();
         game.Wheel(Vector2.Zero, -20);
         studio.Shoot();

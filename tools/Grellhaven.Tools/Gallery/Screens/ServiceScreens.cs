@@ -5,7 +5,7 @@ static class ServiceScreens
     [Screen("shop")]
     static void Shop(Studio studio)
     {
-        var game = studio.Launch(Saves.Shopper(diamonds: 260));
+        var game = studio.Launch(Players.Middle);
         game.Main.ShopOnClick(null);
         studio.Shoot();
         Data.ShopFree = TimeUtils.Stamp();
@@ -20,21 +20,21 @@ static class ServiceScreens
     [Screen("vip")]
     static void Vip(Studio studio)
     {
-        var game = studio.Launch(Saves.Shopper());
+        var game = studio.Launch(Players.Middle);
         game.Main.ShowVipView();
         studio.Shoot();
         game.Tap(game.Main.vipView!.vipBtn.Node);
-        studio.Shoot("welcome", after: 1.2f);
+        studio.Shoot("welcome", after: 2.2f);
         game.Back().Main.ShowVipView();
         studio.Shoot("subscribed");
-        studio.Launch(new LaunchOptions { Save = Saves.Returning, Platform = Platform.Apple }).Main.ShowVipView();
+        studio.Launch(new LaunchOptions { Save = Saves.Returning + Players.Early, Platform = Platform.Apple }).Main.ShowVipView();
         studio.Shoot("restore");
     }
 
     [Screen("service")]
     static void DesktopServices(Studio studio)
     {
-        var game = studio.Launch(new LaunchOptions { Save = Saves.Returning + Saves.Shopper(), DesktopServices = true });
+        var game = studio.Launch(new LaunchOptions { Save = Saves.Returning + Players.Middle, DesktopServices = true });
         Ads_Manager.instance.ShowRewardBasedVideo(Ads_Manager.AdsType.BuyDiamonds);
         studio.Shoot("video", after: 1.5f);
         game.Back();

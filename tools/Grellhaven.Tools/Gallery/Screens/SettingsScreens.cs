@@ -5,7 +5,7 @@ static class SettingsScreens
     [Screen("settings")]
     static void Switches(Studio studio)
     {
-        var game = studio.Launch(Saves.Outfit + (() => (Data.Sale, Data.Music) = ("1_1_0_0_0,1_0_0_0_0", 0)));
+        var game = studio.Launch(Players.Middle + (() => (Data.Sale, Data.Music) = ("1_1_0_0_0,1_0_0_0_0", 0)));
         game.Tap(game.Main.setBtn);
         studio.Shoot();
     }
@@ -13,7 +13,7 @@ static class SettingsScreens
     [Screen("rating")]
     static void Rating(Studio studio)
     {
-        var game = studio.Launch(Saves.Outfit);
+        var game = studio.Launch(Players.Middle);
         game.Panel.ShowSatrRating();
         game.Wait(0.3f).Tap(game.Main.starRatingView!.starBtn[3]);
         studio.Shoot();
@@ -21,6 +21,7 @@ static class SettingsScreens
         game.Wait(1);
         var stage = UICanvas.Instance.Node.Group("Stage");
         stage.SortingOrder = 50;
+        stage.Add(new Image { Picture = Picture.Load("ui/white"), Color = Color.Black.Faded(0.6f) }).Node.Size = new(Canvas.Width, Canvas.Height);
         ScoreGuideUtils.AskAgainAfter(0);
         ScoreGuideUtils.ShowScoreDialog(stage);
         var score = stage.Children[0].Require<ScoreDialogCtrl>();
