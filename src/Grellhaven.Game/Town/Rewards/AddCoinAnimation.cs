@@ -78,7 +78,7 @@ public sealed class AddCoinAnimation : Component
     static float Linger(float t) => MathF.Pow(t, 5);
 
     [Template("Prefabs/" + CoinKey)]
-    static AddCoinAnimation Coins() => Build("icons/coin", size: 34, amountAt: new(-55, 205), isCoin: true);
+    static AddCoinAnimation Coins() => Build("icons/coin", size: 34, amountAt: new(-55, 178), isCoin: true);
 
     [Template("Prefabs/" + DiamondKey)]
     static AddCoinAnimation Diamonds() => Build("icons/diamond", size: 58, amountAt: new(-130, 125), isCoin: false);
