@@ -23,7 +23,7 @@ public sealed class Display : IDisposable
         Language = GameWindow.SystemLanguage();
         Fonts = new FontBook(Language);
         Renderer = new Renderer(Window.Gpu, Fonts, rasteriser) { Patience = Patience };
-        ReadingAhead = icon.ContinueWith(_ => ReadAhead(assets), TaskContinuationOptions.LongRunning);
+        ReadingAhead = new(() => ReadAhead(assets), TaskCreationOptions.LongRunning);
     }
 
     public GameWindow Window { get; }
@@ -31,7 +31,7 @@ public sealed class Display : IDisposable
     public string Language { get; }
     public FontBook Fonts { get; }
 
-    /// <summary>The reading of every picture, after which none takes longer than its painting.</summary>
+    /// <summary>The reading of every picture, which starts once the window is up. After it none takes longer than its painting.</summary>
     public System.Threading.Tasks.Task ReadingAhead { get; }
 
     /// <summary>Whether the last frame reached the window.</summary>
@@ -65,6 +65,7 @@ public sealed class Display : IDisposable
             using var pixels = icon.Result;
             Window.Show(pixels);
             isShown = true;
+            ReadingAhead.Start();
             Present();
         }
     }
@@ -82,6 +83,9 @@ public sealed class Display : IDisposable
         var wholes = assets.PictureNames.Except(parts.Select(part => part.Name)).Select(name => assets.FindPicture(name)!);
         foreach (var picture in wholes.Concat(parts).TakeWhile(_ => !closing.IsCancellationRequested))
             rasteriser.ReadAhead(picture);
+
+        // Reading leaves much behind, and nothing later in the game would make the collector hand it back.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Trim();
     }
 }

@@ -1,57 +1,76 @@
 namespace Grellhaven.Desktop;
 
-/// <summary>Pixels at home in a texture.</summary>
-/// <param name="Area">What they cover, in the units of the picture or glyph.</param>
-/// <param name="Solid">The part of that area through which nothing shows.</param>
-/// <param name="Uv">Where the area lies in the texture.</param>
-sealed record Sprite(ITexture? Texture, Rect Area, Rect Solid, Rect Uv)
+/// <summary>Packs small sprites into square textures, so that many can be drawn in one call. A page is a grid whose cells are given out and taken back.</summary>
+sealed class Atlas(IGpu gpu, int cellSize) : IDisposable
 {
-    public static readonly Sprite Blank = new(null, default, default, default);
+    /// <summary>The cells along a page's side: one for each bit of a row.</summary>
+    public const int Cells = 128;
 
-    public static Sprite Upload(ITexture texture, Vector2 textureSize, int x, int y, Pixels pixels)
+    sealed record Page(ITexture Texture)
     {
-        texture.Upload(x, y, pixels);
-        var uv = new Rect(new Vector2(x + 1, y + 1) / textureSize, new Vector2(x + pixels.Width - 1, y + pixels.Height - 1) / textureSize);
-        return new(texture, pixels.Area, pixels.Solid, uv);
-    }
-}
-
-/// <summary>Packs small sprites on shelves in square textures, so that many can be drawn in one call.</summary>
-sealed class Atlas(IGpu gpu, int pageSize) : IDisposable
-{
-    sealed class Shelf(ITexture page, int y, int height)
-    {
-        public readonly ITexture Page = page;
-        public readonly int Y = y, Height = height;
-        public int Used;
+        public readonly UInt128[] TakenRows = new UInt128[Cells];
     }
 
-    readonly List<ITexture> pages = [];
-    readonly List<Shelf> shelves = [];
-    int nextY;
+    readonly record struct Plot(Page Page, UInt128 Columns, int Top, int Rows);
 
-    /// <summary>The room that the shelves take, in pages.</summary>
-    public float Fill => Math.Max(pages.Count - 1, 0) + (float)nextY / pageSize;
+    readonly List<Page> pages = [];
+    readonly Dictionary<Sprite, Plot> plots = new(ReferenceEqualityComparer.Instance);
 
-    public Sprite Add(Pixels pixels)
+    public int PageSize => Cells * cellSize;
+    public int Pages => pages.Count;
+
+    public void AddPage() => pages.Add(new(gpu.CreateTexture(PageSize, PageSize)));
+
+    /// <returns>Null when no page has room.</returns>
+    public Sprite? TryAdd(Pixels pixels)
     {
-        var shelf = shelves.Where(s => s.Height >= pixels.Height && s.Height <= pixels.Height * 1.5f + 8 && s.Used + pixels.Width <= pageSize).MinBy(s => s.Height)
-            ?? AddShelf((pixels.Height + 7) / 8 * 8);
-        shelf.Used += pixels.Width;
-        return Sprite.Upload(shelf.Page, new(pageSize), shelf.Used - pixels.Width, shelf.Y, pixels);
-    }
-
-    public void Dispose() => pages.ForEach(page => page.Dispose());
-
-    Shelf AddShelf(int height)
-    {
-        if (pages.Count == 0 || nextY + height > pageSize)
+        int columns = (pixels.Width + cellSize - 1) / cellSize, rows = (pixels.Height + cellSize - 1) / cellSize;
+        foreach (var page in pages)
         {
-            pages.Add(gpu.CreateTexture(pageSize, pageSize));
-            nextY = 0;
+            if (FindRoom(page, columns, rows) is not var (left, top))
+                continue;
+            var sprite = Sprite.Upload(page.Texture, new(PageSize), left * cellSize, top * cellSize, pixels);
+            Flip(plots[sprite] = new(page, UInt128.MaxValue >> (Cells - columns) << left, top, rows));
+            return sprite;
         }
-        shelves.Add(new Shelf(pages[^1], nextY, height));
-        nextY += height;
-        return shelves[^1];
+        return null;
+    }
+
+    /// <summary>Takes a sprite's cells back, and lets go of an extra page that has emptied.</summary>
+    public void Remove(Sprite sprite)
+    {
+        if (!plots.Remove(sprite, out var plot))
+            return;
+        Flip(plot);
+        if (plot.Page != pages[0] && Array.TrueForAll(plot.Page.TakenRows, static row => row == 0))
+        {
+            pages.Remove(plot.Page);
+            plot.Page.Texture.Dispose();
+        }
+    }
+
+    public void Dispose() => pages.ForEach(page => page.Texture.Dispose());
+
+    static (int Left, int Top)? FindRoom(Page page, int columns, int rows)
+    {
+        for (int top = 0; top + rows <= Cells && columns <= Cells; top++)
+        {
+            var free = UInt128.MaxValue;
+            for (int row = top; row < top + rows && free != 0; row++)
+                free &= ~page.TakenRows[row];
+
+            // What is left are the columns at which a wide enough gap starts.
+            for (int width = 1; width < columns && free != 0; width++)
+                free &= free >> 1;
+            if (free != 0)
+                return ((int)UInt128.TrailingZeroCount(free), top);
+        }
+        return null;
+    }
+
+    static void Flip(Plot plot)
+    {
+        foreach (ref var row in plot.Page.TakenRows.AsSpan(plot.Top, plot.Rows))
+            row ^= plot.Columns;
     }
 }

@@ -3,7 +3,7 @@ namespace Grellhaven.Desktop;
 /// <summary>
 /// The sprites of pictures and glyphs at one window scale. A picture is rasterised at a quarter, a half, once or twice its size,
 /// whichever its use needs; until that level arrives another stands in. A large picture has a texture of its own for as long as
-/// it is wanted. The rest share an atlas. When that fills up, what is still in use is made again in a successor, which then takes over.
+/// it is wanted. The rest share an atlas. When that is full, those that were wanted longest ago make room.
 /// </summary>
 /// <param name="isExact">Allows no stand-ins, and makes nothing that is not seen.</param>
 sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, float scale, bool isExact) : IDisposable
@@ -11,17 +11,15 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
     const int Levels = 4, NaturalLevel = 2, LongestSide = 8190;
 
     // Counted in frames. A passing pulse or pop should not cost a new level.
-    const int SteadyFrames = 30, IdleFrames = 60, HandoverFrames = 30;
+    const int SteadyFrames = 30, IdleFrames = 60;
 
-    // Glyphs are rasterised within the frame, so they move to the successor a few at a time.
-    const int GlyphMovesPerFrame = 12;
-
-    const float UsualFillLimit = 0.85f;
+    // Tried in turn on a full atlas: the frames for which a sprite must have gone unwanted to lose its place.
+    static readonly int[] EvictionAges = [3600, 600, IdleFrames, 1];
 
     /// <summary>One level of a picture, or a glyph.</summary>
     sealed class Slot
     {
-        public Sprite? Sprite, Successor;
+        public Sprite? Sprite;
         public bool IsQueued, IsUrgent;
         public long WantedSince, WantedAt;
     }
@@ -33,13 +31,12 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
 
     readonly Dictionary<Picture, Entry> pictures = [];
     readonly Dictionary<Glyph, Slot> glyphs = [];
-    readonly List<Entry> large = [];
+    readonly List<Slot> large = [], small = [];
     readonly RasterQueue queue = new(rasteriser);
-    Atlas atlas = new(gpu, PageSize(scale));
-    Atlas? successor;
-    float fillLimit = UsualFillLimit;
-    long frame = 1, handoverAt;
-    int glyphMoves;
+
+    // A page holds about as much of the screen in a window of any size.
+    readonly Atlas atlas = new(gpu, cellSize: Math.Clamp((int)MathF.Ceiling(16 * scale), 8, 32));
+    long frame = 1;
 
     public float Scale { get; } = scale;
 
@@ -49,12 +46,10 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
     /// <summary>Lets go of what has not been wanted lately.</summary>
     public void BeginFrame()
     {
-        (frame, glyphMoves) = (frame + 1, 0);
-        DropIdle(isExact ? 8 : IdleFrames);
-        if (successor is null && atlas.Fill > fillLimit)
-            (successor, handoverAt) = (new Atlas(gpu, PageSize(Scale)), frame + HandoverFrames);
-        else if (successor is not null && frame >= handoverAt)
-            HandOver(successor);
+        frame++;
+        Drop(large, isExact ? 8 : IdleFrames);
+        if (atlas.Pages > 1 && frame % IdleFrames == 0)
+            Drop(small, IdleFrames);
     }
 
     /// <summary>Stores the pixels that have arrived, after waiting for the first no longer than <paramref name="patience"/>.</summary>
@@ -93,25 +88,22 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
     public Sprite Get(Glyph glyph)
     {
         if (!glyphs.TryGetValue(glyph, out var slot))
-            glyphs[glyph] = slot = new Slot();
-        if (slot.Sprite is null || (Lacks(slot, isLarge: false) && glyphMoves++ < GlyphMovesPerFrame))
+            small.Add(glyphs[glyph] = slot = new Slot());
+        slot.WantedAt = frame;
+        if (slot.Sprite is null)
         {
             using var pixels = fonts.Rasterise(glyph);
-            Fill(slot, pixels, isLarge: false);
+            slot.Sprite = Upload(pixels, isLarge: false);
         }
-        return slot.Sprite!;
+        return slot.Sprite;
     }
 
     public void Dispose()
     {
         queue.Dispose();
-        DropIdle(-1);
+        Drop(large, -1);
         atlas.Dispose();
-        successor?.Dispose();
     }
-
-    /// <summary>A page holds the same amount of the screen in a window of any size.</summary>
-    static int PageSize(float scale) => (int)Math.Clamp(2048 * scale, 1024, 4096);
 
     static int LevelOf(Entry entry, float detail) => detail switch
     {
@@ -138,22 +130,18 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
             return entry;
         float longest = Math.Max(picture.Size.X, picture.Size.Y), area = picture.Size.X * picture.Size.Y;
         pictures[picture] = entry = new Entry(picture, IsLarge: longest > 720 || area > (picture.Part is null ? 70_000 : 250_000));
-        if (entry.IsLarge)
-            large.Add(entry);
+        (entry.IsLarge ? large : small).AddRange(entry.Slots);
         return entry;
     }
-
-    bool Lacks(Slot slot, bool isLarge) => slot.Sprite is null || (successor is not null && !isLarge && slot.Successor is null);
 
     void Request(Entry entry, int level, bool isUrgent)
     {
         var slot = entry.Slots[level];
-        isUrgent &= slot.Sprite is null;
-        if (!Lacks(slot, entry.IsLarge) || slot.IsUrgent || (!isUrgent && (slot.IsQueued || isExact)))
+        if (slot.Sprite is not null || slot.IsUrgent || (!isUrgent && (slot.IsQueued || isExact)))
             return;
         (slot.IsQueued, slot.IsUrgent) = (true, isUrgent);
         var size = entry.Picture.Size;
-        float room = entry.IsLarge ? LongestSide : PageSize(Scale) - 8;
+        float room = entry.IsLarge ? LongestSide : atlas.PageSize - 8;
         queue.Add(new(entry.Picture, level, Math.Min(Scale * MathF.Pow(2, level - NaturalLevel), room / Math.Max(size.X, size.Y))), isUrgent);
     }
 
@@ -165,46 +153,44 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
         (slot.IsQueued, slot.IsUrgent) = (false, false);
         if (result.Problem is { } problem)
             Log.Exception(problem);
-        if (Lacks(slot, entry.IsLarge))
-            Fill(slot, pixels, entry.IsLarge);
+        slot.Sprite ??= Upload(pixels, entry.IsLarge);
     }
 
-    void Fill(Slot slot, Pixels? pixels, bool isLarge)
+    Sprite Upload(Pixels? pixels, bool isLarge)
     {
         Made++;
         if (pixels is not { Width: > 0 })
-            slot.Sprite = slot.Successor = Sprite.Blank;
-        else if (isLarge)
-            slot.Sprite = Sprite.Upload(gpu.CreateTexture(pixels.Width, pixels.Height), new(pixels.Width, pixels.Height), 0, 0, pixels);
-        else if (slot.Sprite is null)
-            slot.Sprite = atlas.Add(pixels);
-        else
-            slot.Successor = successor!.Add(pixels);
-    }
+            return Sprite.Blank;
+        if (isLarge)
+            return Sprite.Upload(gpu.CreateTexture(pixels.Width, pixels.Height), new(pixels.Width, pixels.Height), 0, 0, pixels);
 
-    void HandOver(Atlas next)
-    {
-        foreach (var slot in pictures.Values.Where(entry => !entry.IsLarge).SelectMany(entry => entry.Slots).Concat(glyphs.Values))
-            (slot.Sprite, slot.Successor) = (slot.Successor, null);
-        atlas.Dispose();
-        (atlas, successor) = (next, null);
-
-        // A screen that needs most of a page by itself must not set off one handover after another.
-        fillLimit = Math.Max(UsualFillLimit, atlas.Fill + 0.25f);
-    }
-
-    void DropIdle(int frames)
-    {
-        foreach (var entry in large)
+        foreach (int age in EvictionAges)
         {
-            foreach (var slot in entry.Slots)
-            {
-                if (slot.Sprite is { } sprite && frame - slot.WantedAt > frames)
-                {
-                    sprite.Texture?.Dispose();
-                    slot.Sprite = null;
-                }
-            }
+            if (atlas.TryAdd(pixels) is { } sprite)
+                return sprite;
+            Drop(small, age);
+        }
+        return atlas.TryAdd(pixels) ?? OnNewPage();
+
+        Sprite OnNewPage()
+        {
+            atlas.AddPage();
+            return atlas.TryAdd(pixels) ?? Sprite.Blank;
+        }
+    }
+
+    /// <summary>Lets go of the sprites that have gone unwanted for more than so many frames.</summary>
+    void Drop(List<Slot> slots, int frames)
+    {
+        foreach (var slot in slots)
+        {
+            if (slot.Sprite is not { } sprite || frame - slot.WantedAt <= frames)
+                continue;
+            if (slots == large)
+                sprite.Texture?.Dispose();
+            else
+                atlas.Remove(sprite);
+            slot.Sprite = null;
         }
     }
 }

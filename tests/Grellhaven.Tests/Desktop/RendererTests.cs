@@ -53,8 +53,24 @@ public sealed class RendererTests : IDisposable
             most = Math.Max(most, gpu.Live);
         }
 
-        Assert.InRange(gpu.Made, 10, 100);
-        Assert.InRange(most, 1, 6);
+        // One page, the scene that is shown and the one before it.
+        Assert.Equal(3, most);
+    }
+
+    [Fact]
+    public void A_picture_comes_out_the_same_after_others_have_taken_its_place_in_the_atlas()
+    {
+        var label = canvas.Value(200);
+        canvas.Picture("icons/coin", y: 400);
+        label.Text = "Gang";
+        using var before = game.Camera.Shoot(0.5f);
+
+        for (label.FontSize = 201; label.FontSize < 260; label.FontSize++)
+            game.Camera.Shoot(0.5f).Dispose();
+        label.FontSize = 200;
+        using var after = game.Camera.Shoot(0.5f);
+
+        Assert.True(before.GetPixelSpan().SequenceEqual(after.GetPixelSpan()));
     }
 
     bool Draw(Renderer renderer)
@@ -67,11 +83,11 @@ public sealed class RendererTests : IDisposable
     /// <summary>Counts what it is given, and refuses a texture that has been let go.</summary>
     sealed class CountingGpu : IGpu
     {
-        public int Triangles, Made, Live;
+        public int Triangles, Live;
 
         public ITexture CreateTexture(int width, int height)
         {
-            (Made, Live) = (Made + 1, Live + 1);
+            Live++;
             return new Texture(this);
         }
 

@@ -18,7 +18,7 @@ sealed class FrameTrial(Display display, BareWindow bare)
     {
         using var display = new Display(Repository.Assets, followsMonitor: false);
         using var bare = new BareWindow(display.Window);
-        display.ReadingAhead.Wait();
+        display.WarmUp();
         return new FrameTrial(display, bare).Play(seed);
     }
 

@@ -24,7 +24,7 @@ sealed class TourTrial(Display display)
     public static Readings Measure(int seed)
     {
         using var display = new Display(Repository.Assets, followsMonitor: false);
-        display.ReadingAhead.Wait();
+        display.WarmUp();
         return new TourTrial(display).Play(seed);
     }
 
