@@ -47,8 +47,6 @@ public sealed class Renderer(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser)
         var cache = CacheFor(viewport.Scale);
         cache.BeginFrame();
         cache.Collect(TimeSpan.Zero);
-        foreach (var (picture, detail) in Preload.Current.Wanted)
-            cache.Keep(picture, detail);
         while (!FindSeen(list, cache))
         {
             var left = Patience - Stopwatch.GetElapsedTime(start);
@@ -56,6 +54,8 @@ public sealed class Renderer(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser)
                 return false;
             cache.Collect(left ?? Timeout.InfiniteTimeSpan);
         }
+        foreach (var (picture, detail) in Preload.Current.Wanted)
+            cache.Keep(picture, detail);
 
         DrawCalls = 0;
         var toPixels = viewport.CanvasToPixels;

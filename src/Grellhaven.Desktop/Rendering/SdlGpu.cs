@@ -8,19 +8,21 @@ namespace Grellhaven.Desktop;
 public sealed unsafe class SdlGpu(SDL_Renderer* renderer) : IGpu
 {
     // The software renderer draws premultiplied triangles black, so it gets straight alpha.
-    readonly bool straightAlpha = SDL_GetRendererName(renderer) == "software";
+    // It also needs corners on whole pixels and texels: otherwise seams open, and it drops large triangles that it could have copied as rectangles.
+    readonly bool isSoftware = SDL_GetRendererName(renderer) == "software";
 
     public ITexture CreateTexture(int width, int height)
     {
         var texture = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
-        SDL_SetTextureBlendMode(texture, straightAlpha ? SDL_BlendMode.SDL_BLENDMODE_BLEND : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
-        return new Texture(texture, straightAlpha);
+        SDL_SetTextureBlendMode(texture, isSoftware ? SDL_BlendMode.SDL_BLENDMODE_BLEND : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        return new Texture(texture, straightAlpha: isSoftware);
     }
 
     public void Draw(ITexture texture, Span<Vertex> vertices, ReadOnlySpan<int> indices)
     {
-        foreach (ref var vertex in straightAlpha ? vertices : [])
-            vertex.Tint = new(vertex.Tint.AsVector3() / vertex.Tint.W, vertex.Tint.W);
+        var size = ((Texture)texture).Size;
+        foreach (ref var vertex in isSoftware ? vertices : [])
+            vertex = new(Vector2.Round(vertex.Position), new(vertex.Tint.AsVector3() / vertex.Tint.W, vertex.Tint.W), Vector2.Round(vertex.Uv * size) / size);
         fixed (Vertex* corners = vertices)
         fixed (int* order = indices)
             SDL_RenderGeometry(renderer, ((Texture)texture).Handle, (SDL_Vertex*)corners, vertices.Length, order, indices.Length);
@@ -29,6 +31,7 @@ public sealed unsafe class SdlGpu(SDL_Renderer* renderer) : IGpu
     sealed class Texture(SDL_Texture* handle, bool straightAlpha) : ITexture
     {
         public SDL_Texture* Handle => handle;
+        public Vector2 Size => new(handle->w, handle->h);
 
         public void Upload(int x, int y, Pixels pixels)
         {

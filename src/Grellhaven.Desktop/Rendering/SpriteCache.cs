@@ -11,7 +11,10 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
     const int Levels = 4, NaturalLevel = 2, LongestSide = 8190;
 
     // Counted in frames. A passing pulse or pop should not cost a new level.
-    const int SteadyFrames = 30, IdleFrames = 60;
+    const int SteadyFrames = 30, IdleFrames = 60, SweepFrames = 20;
+
+    // In square canvas units. A sprite of more would seldom find a gap in the atlas.
+    const int LargestShared = 90_000;
 
     // Tried in turn on a full atlas: the frames for which a sprite must have gone unwanted to lose its place.
     static readonly int[] EvictionAges = [3600, 600, IdleFrames, 1];
@@ -20,7 +23,7 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
     sealed class Slot
     {
         public Sprite? Sprite;
-        public bool IsQueued, IsUrgent;
+        public bool IsQueued, IsUrgent, HasOwnTexture;
         public long WantedSince, WantedAt;
     }
 
@@ -31,7 +34,7 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
 
     readonly Dictionary<Picture, Entry> pictures = [];
     readonly Dictionary<Glyph, Slot> glyphs = [];
-    readonly List<Slot> large = [], small = [];
+    readonly List<Slot> slots = [];
     readonly RasterQueue queue = new(rasteriser);
 
     // A page holds about as much of the screen in a window of any size.
@@ -47,9 +50,10 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
     public void BeginFrame()
     {
         frame++;
-        Drop(large, isExact ? 8 : IdleFrames);
-        if (atlas.Pages > 1 && frame % IdleFrames == 0)
-            Drop(small, IdleFrames);
+        if (isExact || frame % SweepFrames == 0)
+            Drop(isExact ? 8 : IdleFrames, ownTextures: true);
+        if (atlas.Pages > 1 && frame % SweepFrames == 0)
+            Drop(IdleFrames, ownTextures: false);
     }
 
     /// <summary>Stores the pixels that have arrived, after waiting for the first no longer than <paramref name="patience"/>.</summary>
@@ -88,12 +92,12 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
     public Sprite Get(Glyph glyph)
     {
         if (!glyphs.TryGetValue(glyph, out var slot))
-            small.Add(glyphs[glyph] = slot = new Slot());
+            slots.Add(glyphs[glyph] = slot = new Slot());
         slot.WantedAt = frame;
         if (slot.Sprite is null)
         {
             using var pixels = fonts.Rasterise(glyph);
-            slot.Sprite = Upload(pixels, isLarge: false);
+            slot.Sprite = Upload(slot, pixels, isLarge: false);
         }
         return slot.Sprite;
     }
@@ -101,7 +105,7 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
     public void Dispose()
     {
         queue.Dispose();
-        Drop(large, -1);
+        Drop(-1, ownTextures: true);
         atlas.Dispose();
     }
 
@@ -130,7 +134,7 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
             return entry;
         float longest = Math.Max(picture.Size.X, picture.Size.Y), area = picture.Size.X * picture.Size.Y;
         pictures[picture] = entry = new Entry(picture, IsLarge: longest > 720 || area > (picture.Part is null ? 70_000 : 250_000));
-        (entry.IsLarge ? large : small).AddRange(entry.Slots);
+        slots.AddRange(entry.Slots);
         return entry;
     }
 
@@ -153,22 +157,23 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
         (slot.IsQueued, slot.IsUrgent) = (false, false);
         if (result.Problem is { } problem)
             Log.Exception(problem);
-        slot.Sprite ??= Upload(pixels, entry.IsLarge);
+        slot.Sprite ??= Upload(slot, pixels, entry.IsLarge);
     }
 
-    Sprite Upload(Pixels? pixels, bool isLarge)
+    Sprite Upload(Slot slot, Pixels? pixels, bool isLarge)
     {
         Made++;
         if (pixels is not { Width: > 0 })
             return Sprite.Blank;
-        if (isLarge)
+        slot.HasOwnTexture = isLarge || pixels.Width * pixels.Height > LargestShared * Scale * Scale;
+        if (slot.HasOwnTexture)
             return Sprite.Upload(gpu.CreateTexture(pixels.Width, pixels.Height), new(pixels.Width, pixels.Height), 0, 0, pixels);
 
         foreach (int age in EvictionAges)
         {
             if (atlas.TryAdd(pixels) is { } sprite)
                 return sprite;
-            Drop(small, age);
+            Drop(age, ownTextures: false);
         }
         return atlas.TryAdd(pixels) ?? OnNewPage();
 
@@ -179,14 +184,14 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
         }
     }
 
-    /// <summary>Lets go of the sprites that have gone unwanted for more than so many frames.</summary>
-    void Drop(List<Slot> slots, int frames)
+    /// <summary>Lets go of the sprites, with a texture of their own or in the atlas, that have gone unwanted for more than so many frames.</summary>
+    void Drop(int frames, bool ownTextures)
     {
         foreach (var slot in slots)
         {
-            if (slot.Sprite is not { } sprite || frame - slot.WantedAt <= frames)
+            if (slot.Sprite is not { } sprite || slot.HasOwnTexture != ownTextures || frame - slot.WantedAt <= frames)
                 continue;
-            if (slots == large)
+            if (ownTextures)
                 sprite.Texture?.Dispose();
             else
                 atlas.Remove(sprite);

@@ -47,7 +47,7 @@ public sealed class RendererTests : IDisposable
         // Each size is a glyph of its own, and together they fill several pages.
         foreach (var (frame, picture) in Enumerable.Range(0, 600).Select(i => $"scenes/boss-{i / 120 + 1}").Index())
         {
-            (passing.Picture, label.FontSize) = (Picture.Load(picture), 120 + frame / 2f);
+            (passing.Picture, label.FontSize) = (Picture.Load(picture), 120 + frame % 300 / 2f);
             Assert.True(Draw(renderer));
             Assert.Equal(6, gpu.Triangles);
             most = Math.Max(most, gpu.Live);

@@ -71,6 +71,8 @@ sealed class TourTrial(Display display)
 
     void Visit(string name, Action play)
     {
+        // Every visit launches a game of its own. The games that it leaves behind are the tour's doing: a player has only one.
+        GC.Collect();
         int first = frames.Count;
         play();
         var (update, drawing) = frames.Skip(first).DefaultIfEmpty().MaxBy(frame => frame.Update + frame.Drawing);
