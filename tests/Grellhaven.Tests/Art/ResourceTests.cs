@@ -13,12 +13,14 @@ public sealed class ResourceTests
         string[] known = [.. Assets.PictureNames, .. TemplateManager.Paths];
         string folders = string.Join('|', known.Select(name => name.Split('/')[0]).Distinct());
         var named = Directory.EnumerateFiles(Path.Combine(Repository.Root, "src"), "*.cs", SearchOption.AllDirectories)
-            .SelectMany(file => Regex.Matches(File.ReadAllText(file), $"(?<!Template\\()\"((?:{folders})/[\\w/-]*)(\"(?! \\+)|.)"))
+            .SelectMany(file => Regex.Matches(File.ReadAllText(file), $"(?<!Template\\()\"((?:{folders})/[\\w/-]*)(\"(?! \\+))?"))
             .Select(match => (Name: match.Groups[1].Value, IsWhole: match.Groups[2].Value == "\"" && !match.Groups[1].Value.EndsWith('/')))
             .Distinct().ToList();
 
         Assert.NotEmpty(named);
-        Assert.DoesNotContain(named, path => !known.Any(name => path.IsWhole ? name == path.Name : name.StartsWith(path.Name, StringComparison.Ordinal)));
+        Assert.DoesNotContain(named, path => path.IsWhole
+            ? Assets.FindPicture(path.Name) is null && TemplateManager.Load(path.Name) is null
+            : !known.Any(name => name.StartsWith(path.Name, StringComparison.Ordinal)));
     }
 
     [Theory]
