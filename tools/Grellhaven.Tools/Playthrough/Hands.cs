@@ -77,15 +77,18 @@ sealed class Hands(Driver game, Player player)
     /// <summary>Reads what the tutorial says and taps where it points, until the guide is over.</summary>
     public void FollowTutorial()
     {
-        for (double giveUp = Now + LongestGuideSeconds; IsGuided; game.StepTutorial())
+        for (double giveUp = Now + LongestGuideSeconds; IsGuided;)
         {
             if (Now > giveUp)
                 throw new DriverException($"Guide {GuideManager.Instance.curGuideId} does not get past step {GuideManager.Instance.curStep}.");
             if (game.TutorialTarget is { } target)
                 Wait(target == GuideManager.Overlay.talkBG ? ReadingSeconds : TapSeconds);
-            if (!IsGuided)
-                return;
+            game.StepTutorial();
         }
+
+        // The game lets go of a player whom a guide has trapped, but the trap is still a fault.
+        if (game.Log.Select(entry => entry.Message).FirstOrDefault(message => message.EndsWith("is wound up.", StringComparison.Ordinal)) is { } trap)
+            throw new DriverException(trap);
     }
 
     public void ZoomOut()

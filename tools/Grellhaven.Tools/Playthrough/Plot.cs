@@ -28,7 +28,8 @@ sealed class Plot : IDisposable
 
     public static void Save(IReadOnlyList<Diary> diaries, string path)
     {
-        using var plot = new Plot(diaries);
+        // A single level makes no line.
+        using var plot = new Plot([.. diaries.Where(diary => diary.Levels.Count > 1).DefaultIfEmpty(diaries[0])]);
         plot.Draw();
         using var image = plot.surface.Snapshot();
         using var png = image.Encode();

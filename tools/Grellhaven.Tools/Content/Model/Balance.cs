@@ -2,7 +2,7 @@ namespace Grellhaven.Tools.Content;
 
 /// <summary>
 /// The knobs that set the pace of the whole game; docs/economy.md explains them. "Level" is the place on the map,
-/// 1 to 250, and "par" is the player whom prices and bosses are made for: attentive, and watching no video.
+/// 1 to 250, and "par" is the player whom prices and bosses are made for: attentive, tapping the street a quarter of the time, and watching no video.
 /// </summary>
 public static class Balance
 {
@@ -12,19 +12,19 @@ public static class Balance
     public const int LeaderLevels = 400;
 
     /// <summary>Minutes in which the par player earns the upgrades of one level. All coin prices follow it.</summary>
-    public static readonly Ramp MinutesToEarn = new((1, 1.2), (10, 2.5), (24, 3.3), (50, 7.5), (100, 10.5), (250, 12));
+    public static readonly Ramp MinutesToEarn = new((1, 1.2), (10, 2.5), (24, 3.3), (50, 9), (100, 13), (250, 15.5));
 
-    /// <summary>Minutes in which a map comes together without buffs or taps. Nobody is much faster than this, however rich.</summary>
+    /// <summary>Minutes in which a map comes together for the par player. Nobody is much faster than this, however rich.</summary>
     public static readonly Ramp MinutesToFindMap = new((1, 1.7), (10, 2.3), (24, 2.7), (50, 6), (100, 8), (250, 9.5));
 
     /// <summary>The leader's level at which the par player beats each level's boss.</summary>
     public static readonly Ramp ParLeaderLevel = new((1, 3), (10, 26), (25, 60), (Levels, LeaderLevels - 4));
 
     /// <summary>The par gang's attack as a multiple of the leader's own: members, stars and guns together. Bosses follow it.</summary>
-    public static readonly Ramp ParStrength = new((1, 0.5), (2, 1.3), (10, 3), (25, 8.5), (50, 22), (100, 110), (150, 330), (200, 800), (250, 1600));
+    public static readonly Ramp ParStrength = new((1, 0.43), (2, 1.15), (10, 2.8), (25, 7.4), (37, 11), (50, 18), (75, 50), (100, 105), (125, 190), (150, 335), (200, 800), (250, 1550));
 
     /// <summary>The par player's coins a minute, counted in walkers' purses: speed, hats and prizes together.</summary>
-    public static readonly Ramp ParPursesPerMinute = new((1, 45), (10, 65), (25, 110), (50, 230), (100, 700), (150, 1900), (200, 3900), (250, 7500));
+    public static readonly Ramp ParPursesPerMinute = new((1, 45), (10, 65), (25, 110), (50, 220), (75, 390), (100, 700), (125, 1150), (150, 1900), (200, 3900), (250, 8200));
 
     /// <summary>The share of one level's earnings that one level of the leader costs. It falls as the gang grows and takes the rest.</summary>
     public static readonly Ramp LeaderShare = new((1, 0.25), (10, 0.19), (25, 0.17), (50, 0.24), (150, 0.22), (250, 0.21));

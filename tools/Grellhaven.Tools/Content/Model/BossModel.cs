@@ -6,11 +6,11 @@ public static class BossModel
     /// <summary>Hits count in whole per cent, so twenty of them win from 4.5 % a hit.</summary>
     const int FightSeconds = 20;
 
-    /// <summary>A boss's health in hits of the par gang.</summary>
-    const double ParHits = 19;
+    /// <summary>A boss's health in hits of the par gang, which only just wins.</summary>
+    const double ParHits = 22;
 
     /// <summary>The last boss of a town is tougher, and pays for it.</summary>
-    const double TownBossHealth = 1.25;
+    const double TownBossHealth = 1.15;
     const int VictoryDiamonds = 10;
     const int TownBossDiamonds = 20;
 

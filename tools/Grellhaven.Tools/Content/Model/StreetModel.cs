@@ -15,7 +15,7 @@ public static class StreetModel
     const double SecondsPerPoliceman = 200;
     const double SecondsPerRecruit = 70;
 
-    /// <summary>What a wave of passers-by and a lone figure take at par speed, without buffs or taps.</summary>
+    /// <summary>What a wave of passers-by and a lone figure take for the par player.</summary>
     static readonly Ramp WaveSeconds = new((1, 6.6), (50, 5.2), (100, 4.5), (150, 3.5), (250, 2.6));
     static readonly Ramp LoneSeconds = new((1, 2.9), (50, 2.2), (100, 1.9), (150, 1.5), (250, 1.1));
 

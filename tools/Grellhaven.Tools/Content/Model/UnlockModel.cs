@@ -4,10 +4,10 @@ namespace Grellhaven.Tools.Content;
 public static class UnlockModel
 {
     public const int Recruits = 2;
-    public const int Shop = 4;
+    public const int Shop = 5;
     public const int Chests = 3;
-    public const int Achievements = 10;
-    public const int Police = 6;
+    public const int Achievements = 11;
+    public const int Police = 8;
     public const int Buffs = 15;
     public const int TimedTasks = 19;
     public const int Pub = 21;
@@ -16,7 +16,7 @@ public static class UnlockModel
     public const int TimedIncome = 25;
 
     /// <summary>A level of the leader, since only that kind of gate starts the fly-by clock. Par reaches it on level 13.</summary>
-    public const int FlyBysLeaderLevel = 33;
+    public const int FlyBysLeaderLevel = 34;
 
     /// <summary>In the order of the unlock types.</summary>
     public static IEnumerable<TableUnlock> Gates() =>
