@@ -15,7 +15,7 @@ public static class Balance
     public static readonly Ramp MinutesToEarn = new((1, 1.2), (10, 2.5), (24, 3.3), (50, 9), (100, 13), (250, 15.5));
 
     /// <summary>Minutes in which a map comes together for the par player. Nobody is much faster than this, however rich.</summary>
-    public static readonly Ramp MinutesToFindMap = new((1, 1.7), (10, 2.3), (24, 2.7), (50, 6), (100, 8), (250, 9.5));
+    public static readonly Ramp MinutesToFindMap = new((1, 1.5), (10, 2.3), (24, 2.7), (50, 6), (100, 8), (250, 9.5));
 
     /// <summary>The leader's level at which the par player beats each level's boss.</summary>
     public static readonly Ramp ParLeaderLevel = new((1, 3), (10, 26), (25, 60), (Levels, LeaderLevels - 4));

@@ -4,7 +4,7 @@ namespace Grellhaven.Tools.Content;
 public static class LeaderModel
 {
     /// <summary>The level at which each place in the gang opens. A boss fight has room for eight.</summary>
-    static readonly int[] GangPlaces = [1, 10, 25, 42, 57, 100, 150, 220];
+    static readonly int[] GangPlaces = [1, 10, 25, 43, 58, 100, 150, 220];
 
     static readonly Ramp Speed = new((1, 10), (Balance.LeaderLevels, 808));
     static readonly Ramp HeldPolicemen = new((1, 3), (Balance.LeaderLevels, 12));
