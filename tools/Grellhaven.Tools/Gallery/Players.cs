@@ -10,7 +10,7 @@ static class Players
 
     /// <summary>In the fourth town, with every feature open and something waiting behind every button.</summary>
     public static Action Middle =>
-        Saves.Outfit + Saves.Gang(() => [Saves.Member(6, level: 38, star: 1, deployed: true)]) + Saves.Policemen(32, 33) + Saves.PanelUnlocked + On(level: 35);
+        Saves.Gang(() => [Saves.Member(6, level: 38, star: 1, deployed: true)]) + Saves.Outfit + Saves.Policemen(32, 33) + Saves.PanelUnlocked + On(level: 35);
 
     /// <summary>Far along, with as many gunmen riding as the leader can take.</summary>
     public static Action Late(int level) =>

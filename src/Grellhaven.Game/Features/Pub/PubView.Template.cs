@@ -10,7 +10,7 @@ public sealed partial class PubView
     /// <summary>Where each regular's feet are, from the middle of the room.</summary>
     static readonly Vector2[] Spots = [new(0, -56), new(-212, -36), new(220, -22), new(-130, -332), new(120, -332)];
 
-    static readonly Color Unmet = new(0.3f, 0.38f, 0.56f);
+    static readonly Color Unmet = new(0.58f, 0.52f, 0.5f);
 
     [Template("View/PubView")]
     static PubView Build() => Kit.Dialog<PubView>("Pub", height: 970, width: 668, build: (view, body) =>

@@ -39,7 +39,7 @@ public sealed partial class GuideView
         const float bottom = 104;
         var bubble = box.Panel("ui/bubble", BubbleWidth, height, y: bottom + height / 2).Node.PopIn();
         bubble.Picture("ui/bubble-tail", x: -140, y: -height / 2 - 10);
-        bubble.Plaque(150, x: 100 - BubbleWidth / 2, y: height / 2, size: 24).Text = "Ruby";
+        bubble.Plaque(150, x: 100 - BubbleWidth / 2, y: height / 2, size: 24).Text = LanguageManager.inst.GetTxt("guide.name");
         return bubble.Value(32, y: -2, width: BubbleWidth - 64, height: height - 56).Tinted(Palette.Ink);
     }
 }

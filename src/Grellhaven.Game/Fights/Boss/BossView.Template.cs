@@ -10,7 +10,7 @@ public sealed partial class BossView
         [(1, -112, 208), (4, -140, 14), (2, -186, 112), (1, -200, 204), (4, -232, 14), (2, -282, 112), (4, -318, 16), (1, -288, 196)];
 
     // From the last to fall, at the back, to the first.
-    static readonly (int Offset, float X, float Y)[] BossPlaces = [(2, 288, 66), (1, 206, 186), (4, 196, 8), (1, 84, 204), (3, 92, 54)];
+    static readonly (int Offset, float X, float Y)[] BossPlaces = [(2, 278, 70), (1, 206, 186), (4, 196, 8), (1, 84, 204), (3, 92, 54)];
 
     /// <summary>The fight's object, hidden, which the main screen's template takes in.</summary>
     public static BossView Build(Node parent)

@@ -3,7 +3,7 @@ namespace Grellhaven;
 // Lettering. It is brown, for paper, unless it is outlined.
 public static partial class Kit
 {
-    const float OutlineShare = 0.115f;
+    const float OutlineShare = 0.115f, FineOutlineShare = 0.035f;
 
     /// <summary>
     /// A fixed text by its language key, in a box centred on (x, y). Give it the width that it may take in any language,
@@ -27,11 +27,12 @@ public static partial class Kit
         return label;
     }
 
-    /// <summary>Colours an outlined name by quality. Only white keeps its ink outline, in which the others would drown.</summary>
+    /// <summary>Colours an outlined name by quality. Only white keeps the ink outline; the others would drown in it, and get a fine one of their own shade.</summary>
     public static void InQualityColor(this Label label, int quality)
     {
-        label.Color = ColorUtils.Quality2Color(quality);
-        label.OutlineColor = (RewardQualityType)quality == RewardQualityType.WhiteQuality ? Palette.Ink : Color.White;
+        label.Outlined(ColorUtils.Quality2Color(quality));
+        if ((RewardQualityType)quality != RewardQualityType.WhiteQuality)
+            (label.Outline, label.OutlineColor) = (FineOutlineShare, Color.Lerp(label.Color, Palette.Ink, 0.55f));
     }
 
     /// <summary>A figure that floats over the scenery, on a dark plate that keeps it readable there.</summary>

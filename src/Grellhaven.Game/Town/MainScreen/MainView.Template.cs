@@ -97,7 +97,7 @@ public sealed partial class MainView
         var medal = levelBoard.Picture("ui/button-round", x: -146, width: 70).Named("Level").Node;
         wareCountImage = medal.Picture("ui/disc", y: 2, width: 54);
         medal.Picture("ui/disc", y: 2, width: 43).Tinted(Palette.Ink);
-        robbedVillageText = medal.Value(25, y: 2, width: 56, height: 56).Outlined().Touchable();
+        robbedVillageText = medal.Value(25, y: 2, width: Kit.SmallestTarget, height: Kit.SmallestTarget).Outlined().Touchable();
 
         levelBarEff = levelBoard.Group("Reward", x: 150).SetActive(false);
         levelBarEff.Particles(EffectRecipes.Glow(120));

@@ -32,7 +32,7 @@ static class FightScreens
     {
         var game = studio.Launch(Players.Late(level: 162) + Saves.MapComplete).SetBossHealth(hits: 40).EnterFight();
         game.WaitUntil(() => !game.Fight.isGameing);
-        studio.Shoot(after: 1.5f);
+        studio.Shoot(after: 1.2f);
         game.WaitUntil(() => game.Main.gameFailView is { IsOpen: true });
         studio.Shoot("defeat");
     }

@@ -6,8 +6,10 @@ static class MainScreens
     static void Street(Studio studio)
     {
         var game = studio.Launch(Players.Middle);
+        game.EmptyStreet().Wait(0.4f).Rob(PeopleType.WalkPeople);
+        studio.Shoot(after: 0.1f);
         game.Main.TimedRewards(MainView.Vulture);
-        studio.Shoot(after: 6);
+        studio.Shoot("vulture", after: 6);
         game.Main.VulturesCallBack();
         studio.Shoot("burst", after: 0.4f);
         game.Main.TimedRewards(MainView.Balloon);

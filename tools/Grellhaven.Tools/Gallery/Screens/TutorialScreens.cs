@@ -27,7 +27,7 @@ static class TutorialScreens
     [Screen("tutorial-line")]
     static void Lines(Studio studio)
     {
-        studio.Launch();
+        studio.Launch(Players.Early);
         foreach (var step in TableGuideList.inst.list.Where(step => step.Handle is HandleType.Talk or HandleType.Talk_Two))
         {
             if (step.Handle == HandleType.Talk)
