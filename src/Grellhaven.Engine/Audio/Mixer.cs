@@ -17,7 +17,7 @@ public sealed class Mixer
 
     public Voice Play(AudioClip clip, bool loop, float volume)
     {
-        var voice = new Voice(clip.Samples, loop, volume);
+        var voice = new Voice(clip, loop, volume);
         lock (gate)
             voices.Add(voice);
         return voice;
@@ -44,7 +44,7 @@ public sealed class Mixer
     }
 
     /// <summary>One clip as it plays.</summary>
-    public sealed class Voice(short[] samples, bool loop, float volume)
+    public sealed class Voice(AudioClip clip, bool loop, float volume)
     {
         float gain = volume;
         int position;
@@ -59,16 +59,24 @@ public sealed class Mixer
         internal bool AddTo(Span<float> output)
         {
             float target = released ? 0 : Volume;
-            foreach (ref float sample in output)
+            Span<short> room = stackalloc short[512];
+            while (!output.IsEmpty)
             {
-                if (position == samples.Length)
+                if (position == clip.SampleCount)
                 {
                     if (!loop)
                         return false;
                     position = 0;
                 }
-                gain += Math.Clamp(target - gain, -FadeStep, FadeStep);
-                sample += samples[position++] * gain / 32768;
+                var piece = room[..Math.Min(room.Length, Math.Min(output.Length, clip.SampleCount - position))];
+                clip.Read(position, piece);
+                for (int i = 0; i < piece.Length; i++)
+                {
+                    gain += Math.Clamp(target - gain, -FadeStep, FadeStep);
+                    output[i] += piece[i] * gain / 32768;
+                }
+                position += piece.Length;
+                output = output[piece.Length..];
             }
             return !released || gain > 0;
         }

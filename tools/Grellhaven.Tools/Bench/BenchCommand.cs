@@ -38,6 +38,7 @@ static class BenchCommand
 
     static int Run(Trial[] trials, int seed)
     {
+        Console.Error.WriteLine("Times are by the clock: they mean something only on a machine that has nothing else to do.");
         using var screen = new VirtualScreen();
 
         // Quitting leaves the data folder as a later launch finds it.

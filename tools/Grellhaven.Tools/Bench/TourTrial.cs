@@ -11,7 +11,7 @@ namespace Grellhaven.Tools.Bench;
 sealed class TourTrial(Display display)
 {
     const string Memory = "memory", Longest = "longest", Long = "long", Frames = "frames";
-    const int Roster = 1000;
+    const int Roster = 1000, SecondsToLeaveAFight = 25;
     const double FrameLimit = 50;
 
     // To get round in a minute or two, only one frame in so many is drawn. It is charged with the longest update among them.
@@ -48,14 +48,16 @@ sealed class TourTrial(Display display)
             using var rider = Driver.Launch(Scenes.Options(seed, Saves.AtBoss(region - 1, LevelManager.LevelsPerRegion)) with { RunFrame = Frame });
             Visit($"into region {region}", () =>
             {
-                rider.SetBossHealth(hits: 2).EnterFight().WaitUntil(() => rider.Main.gameWinView is { IsOpen: true }).Wait(2);
-                rider.Tap(rider.Main.gameWinView!.Node.Find("Body/ClaimBtn")!).Wait(5);
-                while (rider.OpenViews.LastOrDefault() is { } view)
+                rider.SetBossHealth(hits: 2).EnterFight();
+                for (int second = 0; second < SecondsToLeaveAFight; second++)
                 {
-                    view.Hide();
+                    if (rider.Main.gameWinView.Alive()?.Node.Find("Body/ClaimBtn") is { } claim && rider.CanTap(claim))
+                        rider.Tap(claim);
+                    else if (rider.OpenViews.Any(view => view is not (GameWinView or BoxRewardView)))
+                        rider.Back();
                     rider.Wait(1);
                 }
-                rider.Wait(5);
+                rider.WaitUntil(() => !rider.Main.isGo2Boss, seconds: 1);
             });
         }
 
