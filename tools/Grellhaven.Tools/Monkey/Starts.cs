@@ -1,3 +1,5 @@
+using Grellhaven.Tools.Content;
+
 namespace Grellhaven.Tools.Monkey;
 
 /// <summary>How far along the player of a run is.</summary>
@@ -6,11 +8,14 @@ public enum Start { NewGame, Early, Middle, Late }
 /// <summary>Makes up saves with something to spend, to claim and to fight wherever the monkey looks.</summary>
 static class Starts
 {
+    /// <summary>The levels on whose arrival a guide starts. An early player is on one of them, or a fight short of it.</summary>
+    static readonly int[] GuidedLevels = [.. GuideModel.Steps().Where(step => step.Trigger == GuideType.TriggerType.NewLevel).Select(step => int.Parse(step.trigger_value2))];
+
     public static Action? Save(Start start, Random random) => start switch
     {
         Start.NewGame => null,
-        Start.Early => At(random.Next(1, 16), random),
-        Start.Middle => At(random.Next(16, 150), random),
+        Start.Early => At(random.OneOf(GuidedLevels) - random.Next(1, 3), random),
+        Start.Middle => At(random.Next(UnlockModel.Pub, 150), random),
         _ => At(random.Chance(0.2) ? LevelManager.Regions * LevelManager.LevelsPerRegion - 1 : random.Next(150, 250), random),
     };
 
@@ -35,7 +40,7 @@ static class Starts
         Data.Coin = $"{new BigInteger(Worth.Coins(leader.currencyCount, leader.currencyUnit) * random.OneOf(0, 3, 30))}";
         Data.Diamonds = random.OneOf(0, 40, 400, 4000);
         Data.VIP = random.Chance(0.2) ? 1 : 0;
-        if (row >= 12)
+        if (row >= UnlockModel.Pub)
             Saves.Pub(random.Next(60), [.. Enumerable.Range(0, random.Next(1, 6)).Select(_ => random.Next(1, TableSkillLevelList.inst.list.Count + 1))])();
     }
 
@@ -58,12 +63,13 @@ static class Starts
         Data.GetBigMapReward = string.Join(',', Enumerable.Range(1, towns).Select(town => $"{town}_{(town > finished ? 0 : random.Next(1, 3))}"));
         var level = TableLevelList.inst.list[row];
         Data.GetBigMapRewardValue = string.Join(',', Enumerable.Range(1, towns).Select(town => town > finished ? "0__0" : $"{(int)level.monsterRewardValue1 * 500}_{level.monsterRewardCompany1}_30"));
-        if (row >= 10 && random.Chance(0.5))
+        if (row >= UnlockModel.TimedTasks && random.Chance(0.5))
         {
             Saves.OfferedTask(TaskType.OpenBox, random.OneOf(level.newTaskReward4, level.newTaskReward8))();
             Data.TaskState = (int)random.OneOf(TaskState.Time, TaskState.Complete);
         }
-        if (Data.LeadLv >= 15)
-            Data.TimeReward = TimeUtils.Stamp();
+
+        // This starts the clock of the fly-bys, if the leader is far enough.
+        UnlockManager.Instance.Inspect(UnlockType.TimeReward);
     }
 }

@@ -121,7 +121,17 @@ public sealed partial class EauipmentManager : SingerComponent<EauipmentManager>
     static int Mend(TaskList saved)
     {
         HashSet<int> seen = [];
-        return SavedJson.KeepSound(ref saved.taskList, entry => entry is { id: > 0, taskType: not null, desc1: not null } && seen.Add(entry.id));
+        int damaged = SavedJson.KeepSound(ref saved.taskList, entry => entry is { id: > 0, taskType: not null, desc1: not null } && seen.Add(entry.id));
+
+        // A garbled text would be shown for good. Leaving the entry out would let its reward be claimed again.
+        var rows = TableTaskList.inst.list;
+        var texts = rows.Select(row => row.desc1).ToHashSet();
+        foreach (var entry in saved.taskList.Where(entry => entry.id <= rows.Count && !texts.Contains(entry.desc1)))
+        {
+            entry.desc1 = rows[entry.id - 1].desc1;
+            damaged++;
+        }
+        return damaged;
     }
 
     /// <summary>Takes from the table whatever the save lacks. What is saved keeps its values.</summary>

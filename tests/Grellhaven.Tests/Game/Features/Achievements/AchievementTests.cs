@@ -129,12 +129,13 @@ public class AchievementTests
 
     [Theory]
     [InlineData("{broken", false)]
-    [InlineData("""{"taskList":[null,{"id":9},{"id":2,"taskType":"a_2","receive":true},{"id":2},{"id":1,"taskType":null}]}""", true)]
+    [InlineData("""{"taskList":[null,{"id":9},{"id":2,"taskType":"a_2","desc1":"garbled","receive":true},{"id":2},{"id":1,"taskType":null}]}""", true)]
     public void A_damaged_record_is_made_whole_from_the_table(string saved, bool keepsClaim)
     {
         using var game = Launch(() => [(1, 5, 0), (2, 5, 0)], () => Data.Task = saved);
 
         Assert.Equal([(1, false), (2, keepsClaim)], Achievements.tasks.Select(task => (task.id, task.receive)));
+        Assert.DoesNotContain(Achievements.tasks, task => task.desc1 == "garbled");
     }
 
     [Fact]
