@@ -11,7 +11,7 @@ public sealed partial class AnswerView
         view.skeletonAnimation = scene.Figure("sheriff", x: 138, y: -165);
         scene.Figure("leader-fight", "idle", x: -175, y: -165, scale: 0.95f);
         var bubble = scene.Panel("ui/bubble", 290, 122, x: -118, y: 104).Node;
-        bubble.Picture("ui/bubble-tail", x: 95, y: -71).Node.LocalScale = new(-1, 1);
+        bubble.Picture("ui/bubble-tail", x: 154, y: 4).Node.Rotation = 90;
         bubble.Text("police.encounter", 24, y: 3, width: 256, height: 92).Tinted(Palette.Ink);
 
         view.ChallengeBtn = Choice(body, "police.challenge", ButtonStyle.Gold, "icons/attack", y: -68).Named("ChallengeBtn");

@@ -18,7 +18,7 @@ public abstract partial class People : Component
     /// <summary>Between these many world units past the robbery a figure gives way to the far side of the road, so that the gang stands out against it.</summary>
     const float GivesWayFrom = 0.3f, GivesWayBy = 1.7f;
 
-    const float FarScale = 0.58f, FarRise = 58;
+    const float FarScale = 0.58f, FarRise = 50;
 
     static readonly Color FarShade = Color.Hex("#d8c4b4");
 

@@ -41,6 +41,6 @@ static class TutorialScreens
     static void ShootAt(Studio studio, Driver game, HandleType action, string name)
     {
         game.FollowTutorial(until: () => GuideManager.Instance.GetCurGuideType() == action);
-        studio.Shoot(name);
+        studio.Shoot(name, after: 1.2f);
     }
 }
