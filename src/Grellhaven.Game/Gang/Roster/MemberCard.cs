@@ -50,6 +50,9 @@ public sealed class MemberCard : Component
         float figures = room - 2 * line - 16;
         card.attributeCount = node.Value(size, start + line + 6 + figures / 2, -line, figures, align: Align.Left).Tinted(Palette.Ink);
         card.speedIcon = node.Icon("icons/speed", line * 0.9f, y: -line).Node;
+
+        // A bare horseshoe after the attack would read as a second figure that is missing.
+        card.speedIcon.Icon("icons/arrow-up", line * 0.62f, x: line * 0.5f, y: -line * 0.12f);
         return card;
     }
 }

@@ -127,7 +127,9 @@ public sealed partial class MainView
     void BuildLeftButtons(Node parent)
     {
         signBtn = parent.RoundButton("icons/calendar", -EdgeX, FirstButtonY).Named("SignBtn");
-        signRedDot = signBtn.RedDot(26, 23);
+
+        // Lit until the leader panel finds the day's gift claimed.
+        signRedDot = signBtn.RedDot(26, 23).SetActive(true);
         vipBtn = parent.RoundButton("icons/vip", -EdgeX, FirstButtonY - ButtonStep).Named("VipBtn");
 
         taskButton = parent.Group("Task", -EdgeX, FirstButtonY - 2 * ButtonStep).SetActive(false);

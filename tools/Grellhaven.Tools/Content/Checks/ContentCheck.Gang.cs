@@ -53,8 +53,8 @@ public sealed partial class ContentCheck
 
         Each((TableBoxChances row) => row.id, "count from 1", (id, index) => id == index + 1);
         Each((TableBoxChances row) => row.BoxType, "be a quality, and 1 for the tutorial's chest 2", (quality, index) => index == 1 ? quality == 1 : quality is >= 1 and <= 5);
-        Each((TableBoxChances row) => row.probability, "hold three pieces of the chest's quality, with chances that rise to 1", (cell, index) =>
-            Items(cell).Length == 3 && RisesTo(Items(cell).Select(item => item[1]), 1) && Kinds(cell).All(id => equipment[id - 1].grade == Rows<TableBoxChances>()[index].BoxType));
+        Each((TableBoxChances row) => row.probability, "hold up to three pieces of the chest's quality, with chances that rise to 1", (cell, index) =>
+            Items(cell).Length is >= 1 and <= 3 && RisesTo(Items(cell).Select(item => item[1]), 1) && Kinds(cell).All(id => equipment[id - 1].grade == Rows<TableBoxChances>()[index].BoxType));
         Each((TableBoxChances row) => (row.buyCount, row.sellCount), "be above 0", prices => prices is ( > 0, > 0));
         Each((TableBoxDrop row) => row.pro_boxDrop, "name chests with chances that rise to 1", cell => NamesRowsOf<TableBoxChances>(cell) && RisesTo(Items(cell).Select(item => item[1]), 1));
 

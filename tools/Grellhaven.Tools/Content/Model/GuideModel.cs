@@ -50,7 +50,7 @@ public static class GuideModel
         .Mark("hire").Tap<MainView>("Controls/Gang/GangBtn")
         .Tap<TeamEmployView>("Body/EmployBtn", resumeAt: "hire")
         .Tap<GetView>("Body/OkBtn", resumeAt: "hired")
-        .Mark("hired").Do(HandleType.UnlockTeam)
+        .Mark("hired").Talk("deploy").Do(HandleType.UnlockTeam)
         .Mark("roster").Tap<MainView>(Panel + "TeamBtn")
         .Do(HandleType.BattleArray, resumeAt: "roster").Pause(1)
         .Talk("gang");

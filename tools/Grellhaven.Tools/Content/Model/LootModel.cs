@@ -24,7 +24,9 @@ public static class LootModel
         [("White", 5, 1), ("Green", 8, 2), ("Blue", 12, 3), ("Violet", 18, 4), ("Gold", 25, 6)];
 
     static readonly double[] Contents = [38, 38, 24];
-    static readonly double[] TutorialContents = [20, 70, 10];
+
+    /// <summary>Always the hat: the guide ends on the equipment tab, which opens on the pieces that raise coins.</summary>
+    static readonly double[] TutorialContents = [0, 100, 0];
 
     public static IEnumerable<TableEquip> Equipment() =>
         from family in Enumerable.Range(0, Families.Length)

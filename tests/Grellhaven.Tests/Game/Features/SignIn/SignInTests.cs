@@ -35,6 +35,19 @@ public class SignInTests
         Assert.NotSame(signs, Calendar.signs);
     }
 
+    [Fact]
+    public void The_red_dot_shows_at_every_launch_until_the_gift_is_claimed()
+    {
+        using var game = Launch();
+        Assert.True(game.Main.signRedDot.Active);
+        Assert.True(game.QuitAndRelaunch().Main.signRedDot.Active);
+
+        Open(game).Tap(Calendar.dayBtn[0]).Wait(0.3f).Back().Wait(2.2f);
+
+        Assert.False(game.Main.signRedDot.Active);
+        Assert.False(game.QuitAndRelaunch().Main.signRedDot.Active);
+    }
+
     [Theory]
     [InlineData("2026-01-31 23:00", "2026-02-01 00:10", 3)]
     [InlineData("2026-12-31 23:00", "2027-01-01 00:10", 3)]

@@ -39,7 +39,7 @@ public sealed class TutorialPlayTests
         Assert.DoesNotContain(game.Log, IsWindingUp);
         Assert.Equal((1, 1, 2, 2), (Data.TeamUnLock, Data.EquipUnLock, Data.LeadLv, Data.Skill1Lv));
         Assert.Equal(1, Assert.Single(TeamManager.Instance.tableTeams).upper);
-        Assert.Equal(1, EquipmentManager.Instance.EquipCount());
+        Assert.Equal((1, 1), (EquipmentManager.Instance.EquipCount(), EquipmentManager.Instance.coinList.Count));
         Assert.False(game.Street.isStopBorn || Owed.Any);
         Assert.Equal("", Data.GuideBornPeople);
         if (interruption != Interruption.None)
