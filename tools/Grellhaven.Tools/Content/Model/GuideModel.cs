@@ -53,7 +53,8 @@ public static class GuideModel
         .Mark("hired").Talk("deploy").Do(HandleType.UnlockTeam)
         .Mark("roster").Tap<MainView>(Panel + "TeamBtn")
         .Do(HandleType.BattleArray, resumeAt: "roster").Pause(1)
-        .Talk("gang");
+        .Talk("gang").Pause(0.2f)
+        .Talk("stars");
 
     static GuideScript Chests() => new GuideScript(6, TriggerType.NewLevel, UnlockModel.Chests)
         .HoldStreet().Pause(1)
