@@ -6,6 +6,7 @@ public sealed class Display : IDisposable
     // How long a frame waits for its pictures. After that the game plays on, and the window keeps the last frame that was whole.
     static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(50);
 
+    readonly IDisposable? trimming = NativeHeap.KeepSmall();
     readonly SvgRasteriser rasteriser = new();
     readonly CancellationTokenSource closing = new();
     readonly DrawList list = new();
@@ -15,8 +16,6 @@ public sealed class Display : IDisposable
     /// <param name="followsMonitor">Whether presenting a frame waits for the monitor.</param>
     public Display(Assets assets, bool followsMonitor = true)
     {
-        NativeHeap.KeepSmall();
-
         // The first picture takes longest by far, so it is started before the window is.
         icon = System.Threading.Tasks.Task.Run(() => rasteriser.Rasterise(assets.FindPicture("icons/app")!, 0.5f));
         Window = new GameWindow(followsMonitor);
@@ -73,6 +72,7 @@ public sealed class Display : IDisposable
     public void Dispose()
     {
         closing.Cancel();
+        trimming?.Dispose();
         Renderer.Dispose();
         Window.Dispose();
     }
@@ -86,6 +86,5 @@ public sealed class Display : IDisposable
 
         // Reading leaves much behind, and nothing later in the game would make the collector hand it back.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        NativeHeap.Trim();
     }
 }

@@ -9,19 +9,16 @@ static class NativeHeap
 
     static readonly bool IsTunable = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _);
 
-    public static void KeepSmall()
+    static readonly TimeSpan TrimInterval = TimeSpan.FromSeconds(10);
+
+    /// <summary>Hands what has been freed back to the system, until the result is disposed.</summary>
+    public static IDisposable? KeepSmall()
     {
         if (!IsTunable)
-            return;
+            return null;
         _ = mallopt(MapThreshold, 256 * 1024);
         _ = mallopt(MostArenas, 2);
-    }
-
-    /// <summary>Hands back to the system what has been freed.</summary>
-    public static void Trim()
-    {
-        if (IsTunable)
-            _ = malloc_trim(0);
+        return new System.Threading.Timer(static _ => malloc_trim(0), null, TrimInterval, TrimInterval);
     }
 
     [DllImport("libc.so.6")]

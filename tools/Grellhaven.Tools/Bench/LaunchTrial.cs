@@ -8,7 +8,9 @@ static class LaunchTrial
     public const string StartedAt = "started";
 
     const string PlayableAt = "playable", Share = "share";
-    const double MinimisedMilliseconds = 15_000;
+
+    // The runtime goes on optimising code for a while after a launch, which says nothing about a game left open all day.
+    const double SettlingMilliseconds = 30_000, MinimisedMilliseconds = 15_000;
 
     public static Readings Measure(int seed, string dataFolder)
     {
@@ -21,6 +23,8 @@ static class LaunchTrial
         using var game = Launch(seed, dataFolder);
         game.PlayUntil(() => game.Display.ReadingAhead.IsCompleted);
         game.Display.Window.Hide();
+        double hiddenAt = Readings.Now;
+        game.PlayUntil(() => Readings.Now - hiddenAt > SettlingMilliseconds);
         var (start, used) = (Readings.Now, Environment.CpuUsage.TotalTime);
         game.PlayUntil(() => Readings.Now - start > MinimisedMilliseconds);
         return new() { [Share] = 100 * (Environment.CpuUsage.TotalTime - used).TotalMilliseconds / (Readings.Now - start) };
@@ -29,7 +33,7 @@ static class LaunchTrial
     public static void Judge(Figures figures, Readings[] launches) => figures.AtMost($"process start to a playable street, median of {launches.Length}",
         Readings.Percentile(launches.Select(got => got[PlayableAt] - got[StartedAt]), 50) / 1000, 3.5, "s");
 
-    public static void JudgeMinimised(Figures figures, Readings got) => figures.AtMost("minimised", got[Share], 5, "% of a core");
+    public static void JudgeMinimised(Figures figures, Readings got) => figures.AtMost("minimised, after half a minute", got[Share], 5, "% of a core");
 
     /// <summary>Plays until the loading screen has gone and the street has been drawn whole.</summary>
     static DesktopGame Launch(int seed, string dataFolder)

@@ -64,7 +64,8 @@ sealed class TourTrial(Display display)
         using var game = Driver.Launch(Scenes.Options(seed, Saves.Crowd(Roster)) with { RunFrame = Frame });
         Visit("roster", () =>
         {
-            game.OpenRoster().Wait(1).Drag(game.Panel.teamDl.Scroll.Node, new(0, 300)).Wait(1);
+            var middle = Driver.PlaceOf(game.OpenRoster().Wait(1).Panel.teamDl.Scroll.Node);
+            game.Drag(middle, middle + new Vector2(0, 300)).Wait(1);
             game.Tap(game.RosterRow(Roster - 1).Node.Find("UpgradeBtn")!).Wait(SaveManager.AutosaveSeconds);
         });
         double[] lengths = [.. frames.Select(frame => frame.Update + frame.Drawing)];
