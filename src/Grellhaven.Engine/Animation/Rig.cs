@@ -42,9 +42,15 @@ public sealed class Rig
         return bone == 0 ? own : Math.Max(1, own) * RestScale(Bones[bone].Parent);
     }
 
-    internal int BoneIndex(string name) => Array.FindIndex(Bones, bone => bone.Name == name) is >= 0 and var index
-        ? index
-        : throw new KeyNotFoundException($"The rig \"{Name}\" has no bone \"{name}\".");
+    internal int BoneIndex(string name)
+    {
+        for (int index = 0; index < Bones.Length; index++)
+        {
+            if (Bones[index].Name == name)
+                return index;
+        }
+        throw new KeyNotFoundException($"The rig \"{Name}\" has no bone \"{name}\".");
+    }
 }
 
 /// <summary>One named motion of a rig.</summary>

@@ -148,7 +148,7 @@ public sealed partial class BossView
         yield return Wait.Seconds(delay);
 
         // The first hit of a retry can fell a boss who has not drawn yet.
-        if (isGameing && (myTeamList.Contains(figure) || LivingBosses.Contains(figure)))
+        if (isGameing && (bossList.IndexOf(figure) is var boss and >= 0 ? bossDie[boss] == 1 : myTeamList.Contains(figure)))
             figure.Play(BossUIDepth.Attack);
     }
 
