@@ -39,11 +39,12 @@ sealed class FrameTrial(Display display, BareWindow bare)
             figures.AtMost($"allocation in a quiet frame, worst of {got[$"{place} quiet"]}: {place}", got[$"{place} bytes"], 0, "bytes");
     }
 
-    /// <summary>Changes whenever something is spawned, shown, hidden, paid or rewritten.</summary>
+    /// <summary>Changes whenever something is spawned, shown, hidden, paid or rewritten, be it a label, the store or the log file.</summary>
     static int Fingerprint(World world)
     {
         var hash = new HashCode();
         hash.Add(world.Store.Revision);
+        hash.Add(new FileInfo(ErrorCatch.Instance.path!).Length);
         foreach (var component in world.Root.GetAllBelow<Component>())
             hash.Add((component, (component as Label)?.Text));
         return hash.ToHashCode();
