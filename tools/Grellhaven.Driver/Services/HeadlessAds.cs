@@ -35,6 +35,20 @@ public sealed class HeadlessAds
         /// <summary>Makes showing throw, as a broken library would.</summary>
         public bool Broken { get; set; }
 
+        /// <summary>Keeps loads running until <see cref="FinishLoad"/>, as a slow connection would.</summary>
+        public bool HoldsLoads { get; set; }
+
+        internal List<(string Unit, Action Finish)> Loading { get; } = [];
+
+        /// <summary>Finishes the oldest load still running for the unit.</summary>
+        public void FinishLoad(string unitId)
+        {
+            int index = Loading.FindIndex(load => load.Unit == unitId);
+            var (_, finish) = Loading[index];
+            Loading.RemoveAt(index);
+            finish();
+        }
+
         public void Initialize(string appId, bool pausesGame) { }
 
         public Advert Create(AdFormat format, string unitId) => new Scripted(ads, this, format, unitId, paysByClosing);
@@ -46,6 +60,8 @@ public sealed class HeadlessAds
         {
             if (network.Offline)
                 FailedToLoad?.Invoke("no connection");
+            else if (network.HoldsLoads)
+                network.Loading.Add((unitId, () => base.Load()));
             else
                 base.Load();
         }

@@ -56,7 +56,10 @@ public sealed partial class Facebook_Main : Component
         video.Loaded = () =>
         {
             Log.Error("RewardedVideo ad loaded.");
-            RewardedVideoAdsIsLoad[placement] = true;
+
+            // A video that a fresh request has replaced is never shown, so its load says nothing about the one that is.
+            if (RewardedVideoAds.GetValueOrDefault(placement) == video)
+                RewardedVideoAdsIsLoad[placement] = true;
         };
         video.FailedToLoad = error => Log.Error("RewardedVideo ad failed to load with error: " + error);
         video.Counted = () => Log.Error("RewardedVideo ad logged impression.");

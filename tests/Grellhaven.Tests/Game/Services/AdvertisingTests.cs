@@ -124,6 +124,24 @@ public class AdvertisingTests
         Assert.Equal(1, Data.AdsCount);
     }
 
+    [Fact]
+    public void A_load_that_a_fresh_request_overtook_does_not_make_the_placement_ready()
+    {
+        using var game = Driver.Launch();
+        game.Ads.First.HoldsLoads = true;
+        game.QuitAndRelaunch();
+        var audience = Facebook_Main.Instance;
+        string unit = TableFacebookAdsList.inst.list[(int)AdsType.BuyDiamonds - 1].AdsId;
+
+        Assert.False(audience.IsLoadOverRewardedVideo(AdsType.BuyDiamonds));
+        game.Ads.First.FinishLoad(unit);
+        Assert.False(audience.IsLoadOverRewardedVideo(AdsType.BuyDiamonds));
+
+        game.Ads.First.FinishLoad(unit);
+        game.Ads.First.FinishLoad(unit);
+        Assert.True(audience.IsLoadOverRewardedVideo(AdsType.BuyDiamonds));
+    }
+
     [Theory]
     [InlineData(100, 60, 5, 0, 1)]
     [InlineData(0, 60, 5, 0, 0)]
