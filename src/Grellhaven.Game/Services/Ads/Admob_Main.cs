@@ -3,7 +3,7 @@ using static Grellhaven.Ads_Manager;
 namespace Grellhaven;
 
 /// <summary>Keeps a video for each placement, and an interstitial, ready at the network to fall back on.</summary>
-public sealed class Admob_Main : Component
+public sealed partial class Admob_Main : Component
 {
     static readonly AdsType[] LoadingOrder =
     [
