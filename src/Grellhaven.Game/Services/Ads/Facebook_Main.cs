@@ -52,6 +52,7 @@ public sealed partial class Facebook_Main : Component
     internal void LoadRewardedVideo(AdsType placement)
     {
         var video = RewardedVideoAds[placement] = Network.Create(AdFormat.Video, TableFacebookAds[(int)placement - 1].AdsId);
+        RewardedVideoAdsIsLoad.Remove(placement);
         bool didClose = false;
         video.Loaded = () =>
         {
@@ -90,6 +91,7 @@ public sealed partial class Facebook_Main : Component
     internal void LoadInterstitial(InterstitialType kind)
     {
         var interstitialAd = InterstitialAds[kind] = Network.Create(AdFormat.Interstitial, tableFacebookInterstitialAds[(int)kind - 1].AdsId);
+        InterstitialAdsIsLoad.Remove(kind);
         bool interstitialDidClose = false;
         interstitialAd.Loaded = () =>
         {

@@ -140,6 +140,10 @@ public class AdvertisingTests
         game.Ads.First.FinishLoad(unit);
         game.Ads.First.FinishLoad(unit);
         Assert.True(audience.IsLoadOverRewardedVideo(AdsType.BuyDiamonds));
+
+        // Nor does the load of a video that is then replaced by a request of the front door.
+        instance.RequestRewardBasedVideo(AdsType.BuyDiamonds);
+        Assert.False(audience.IsLoadOverRewardedVideo(AdsType.BuyDiamonds));
     }
 
     [Theory]
