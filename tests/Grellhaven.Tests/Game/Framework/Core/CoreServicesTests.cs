@@ -55,6 +55,26 @@ public sealed class CoreServicesTests
     }
 
     [Fact]
+    public void A_walk_below_an_object_goes_depth_first_leaves_the_object_out_and_takes_in_what_it_adds()
+    {
+        using var game = Driver.Bare();
+        var parent = game.World.Root.AddChild("parent");
+        parent.Add<Label>();
+        parent.AddChild("first").Add<Label>().Node.AddChild("plain").AddChild("deep").Add<Label>();
+        parent.AddChild("second").Add<Label>();
+        var seen = new List<string>();
+
+        TransformUtils.SetAllComponentItem<Label>(parent, label =>
+        {
+            seen.Add(label.Node.Name);
+            if (label.Node.Name == "first")
+                parent.AddChild("added").Add<Label>();
+        });
+
+        Assert.Equal(["first", "deep", "second", "added"], seen);
+    }
+
+    [Fact]
     public void A_timer_fires_once_when_its_length_is_passed_and_stands_still_while_stopped()
     {
         int ticks = 0;
