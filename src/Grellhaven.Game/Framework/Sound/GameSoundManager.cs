@@ -127,9 +127,10 @@ public sealed partial class GameSoundManager : SingerComponent<GameSoundManager>
         source.Play();
     }
 
+    /// <summary>A source that plays the effect, one that loops it first: a single play of the same effect must not hide a loop from its stop.</summary>
     AudioSource? FindPlaying(SeType type)
     {
         var clip = GetSe(type);
-        return ses.Find(source => source.IsPlaying && source.Clip == clip);
+        return ses.Find(source => source.IsPlaying && source.Loop && source.Clip == clip) ?? ses.Find(source => source.IsPlaying && source.Clip == clip);
     }
 }

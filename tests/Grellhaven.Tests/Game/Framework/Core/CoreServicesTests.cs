@@ -189,6 +189,20 @@ public sealed class CoreServicesTests
     }
 
     [Fact]
+    public void A_loop_is_stopped_even_while_a_single_play_of_its_sound_goes_on()
+    {
+        using var game = Driver.Bare();
+        var sound = GameSoundManager.Instance;
+        sound.Init(false);
+        sound.PlaySe(SeType.HorseshoexSpeed);
+        sound.PlayLoopSe(SeType.HorseshoexSpeed);
+
+        sound.StopLoopSe(SeType.HorseshoexSpeed);
+
+        Assert.Equal([(true, false), (false, true)], sound.ses.Select(source => (source.IsPlaying, source.Loop)));
+    }
+
+    [Fact]
     public void Music_that_is_switched_on_plays_the_track_last_asked_for()
     {
         using var game = Driver.Bare();
