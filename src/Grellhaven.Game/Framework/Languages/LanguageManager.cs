@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Grellhaven;
 
 /// <summary>Looks up every text that the player reads, in the language of the system.</summary>
-public sealed class LanguageManager
+public sealed partial class LanguageManager
 {
     public enum LanguageType { EN, CN, HANT, GER, FRAN, JAP, KOR }
 
@@ -21,8 +21,6 @@ public sealed class LanguageManager
 
     Dictionary<string, Language>? languages;
     bool isInit;
-    List<string>? _languageTitle;
-    string[]? _languageTitleArr;
     LanguageType _languageType;
 
     public static LanguageManager inst => World.Local<LanguageManager>();
@@ -105,10 +103,4 @@ public sealed class LanguageManager
         string.Format(CultureInfo.InvariantCulture, GetTxt(key), [.. values.Select(value => value is float number ? FloatText.General(number) : value)]);
 
     public Language? GetLanguageDicItem(string? key) => key is null ? null : languages?.GetValueOrDefault(key);
-
-    /// <summary>The names of the languages, each in itself.</summary>
-    public List<string> GetLanguageTitle() => _languageTitle ??= [.. languageTitle.Select((key, language) => GetTxt(key, (LanguageType)language))];
-
-    /// <inheritdoc cref="GetLanguageTitle"/>
-    public string[] GetLanguageTitleArray() => _languageTitleArr ??= [.. GetLanguageTitle()];
 }

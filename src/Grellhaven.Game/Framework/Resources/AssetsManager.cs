@@ -1,7 +1,7 @@
 namespace Grellhaven;
 
 /// <summary>Loads the packaged resources. What they lack is looked for in "resources" in the data folder, which is laid out like them.</summary>
-public sealed class AssetsManager : SingerObject<AssetsManager>
+public sealed partial class AssetsManager : SingerObject<AssetsManager>
 {
     readonly Assets? extras = World.Current.Host.DataFolder is { } folder && Directory.Exists(Path.Combine(folder, "resources"))
         ? new Assets(Path.Combine(folder, "resources"))
@@ -17,8 +17,6 @@ public sealed class AssetsManager : SingerObject<AssetsManager>
     public Node New(string path) => Load<Node>(path) ?? throw new KeyNotFoundException($"There is no template \"{path}\".");
 
     public string LoadText(string path, string defaultValue) => Load<string>(path) ?? defaultValue;
-
-    public void GC() => System.GC.Collect();
 
     static T? Find<T>(Assets assets, string path) where T : class
     {

@@ -3,7 +3,7 @@ using static Grellhaven.SoundClassify;
 namespace Grellhaven;
 
 /// <summary>Plays one looping track and any number of effects, under the player's two switches.</summary>
-public sealed class GameSoundManager : SingerComponent<GameSoundManager>
+public sealed partial class GameSoundManager : SingerComponent<GameSoundManager>
 {
     /// <summary>Whether the effects switch also rules the music.</summary>
     public bool IsOneToggle;
@@ -76,9 +76,6 @@ public sealed class GameSoundManager : SingerComponent<GameSoundManager>
 
     public void PlayBgmPrev() => PlayBgm(_type);
 
-    /// <summary>Puts a track on the music's source without playing it.</summary>
-    public void GetPlayBgmClip(BGMType type) => bgm?.Clip = GetBGM(type);
-
     public void StopBgm()
     {
         bgm?.Stop();
@@ -102,9 +99,6 @@ public sealed class GameSoundManager : SingerComponent<GameSoundManager>
     }
 
     public void StopAllSe() => ses.ForEach(static source => source.Stop());
-
-    /// <summary>Does nothing: the switch to a boss fight changes the music itself.</summary>
-    public void onBossAudio() { }
 
     void FollowMusicSwitch()
     {
@@ -133,9 +127,10 @@ public sealed class GameSoundManager : SingerComponent<GameSoundManager>
         source.Play();
     }
 
+    /// <summary>A source that plays the effect, one that loops it first: a single play of the same effect must not hide a loop from its stop.</summary>
     AudioSource? FindPlaying(SeType type)
     {
         var clip = GetSe(type);
-        return ses.Find(source => source.IsPlaying && source.Clip == clip);
+        return ses.Find(source => source.IsPlaying && source.Loop && source.Clip == clip) ?? ses.Find(source => source.IsPlaying && source.Clip == clip);
     }
 }

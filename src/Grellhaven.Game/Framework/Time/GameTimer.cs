@@ -1,7 +1,7 @@
 namespace Grellhaven;
 
 /// <summary>A one-shot countdown in game time. It moves only when its owner advances it.</summary>
-public sealed class GameTimer(float second)
+public sealed partial class GameTimer(float second)
 {
     bool _isTicking;
     float _currentTime;
@@ -12,9 +12,6 @@ public sealed class GameTimer(float second)
 
     /// <summary>Runs on from the time already elapsed.</summary>
     public void StartTimer() => _isTicking = true;
-
-    /// <inheritdoc cref="StartTimer"/>
-    public void ContinueTimer() => StartTimer();
 
     /// <summary>Stops, keeping the elapsed time.</summary>
     public void StopTimer() => _isTicking = false;
@@ -41,12 +38,4 @@ public sealed class GameTimer(float second)
             tickEvent?.Invoke();
         }
     }
-
-    /// <summary>The time left as mm:ss.</summary>
-    public string CountDown() => MinutesAndSeconds((int)_endTime - (int)_currentTime);
-
-    /// <summary>The elapsed time as mm:ss.</summary>
-    public string TimerToStrng() => MinutesAndSeconds((int)_currentTime);
-
-    static string MinutesAndSeconds(int seconds) => FormattableString.Invariant($"{seconds / 60:00}:{seconds % 60:00}");
 }

@@ -3,19 +3,13 @@ using System.Globalization;
 namespace Grellhaven;
 
 /// <summary>The player's local clock, counted from 1 January of the year 1.</summary>
-public static class TimeUtils
+public static partial class TimeUtils
 {
     /// <summary>In ticks of 100 ns.</summary>
     public static long GetCurrentTime() => Time.Local.Ticks;
 
     /// <summary>The clock of every stored time.</summary>
     public static long GetCurrentSecond() => GetCurrentTime() / TimeSpan.TicksPerSecond;
-
-    public static long GetCurrentMinute() => GetCurrentTime() / TimeSpan.TicksPerMinute;
-
-    public static long GetHour() => GetCurrentTime() / TimeSpan.TicksPerHour;
-
-    public static long GetDay() => GetCurrentTime() / TimeSpan.TicksPerDay;
 
     /// <summary>The current second as <see cref="Data"/> keeps it.</summary>
     public static string Stamp() => GetCurrentSecond().ToString(CultureInfo.InvariantCulture);

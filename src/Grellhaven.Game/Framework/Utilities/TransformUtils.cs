@@ -1,7 +1,7 @@
 namespace Grellhaven;
 
 /// <summary>Walks over the descendants of a scene object.</summary>
-public static class TransformUtils
+public static partial class TransformUtils
 {
     /// <summary>Calls the action with each descendant's <typeparamref name="T"/>, depth first, active or not. The parent itself is left out.</summary>
     public static void SetAllComponentItem<T>(Node parent, Action<T>? action) where T : Component
@@ -15,11 +15,4 @@ public static class TransformUtils
             SetAllComponentItem(child, action);
         }
     }
-
-    /// <summary>The same walk, logging the name of each object that it finds.</summary>
-    public static void TraceAllComponentItem<T>(Node parent, Action<T>? action) where T : Component => SetAllComponentItem<T>(parent, component =>
-    {
-        Log.Error(component.Node.Name);
-        action?.Invoke(component);
-    });
 }

@@ -55,6 +55,26 @@ public sealed class CoreServicesTests
     }
 
     [Fact]
+    public void A_walk_below_an_object_goes_depth_first_leaves_the_object_out_and_takes_in_what_it_adds()
+    {
+        using var game = Driver.Bare();
+        var parent = game.World.Root.AddChild("parent");
+        parent.Add<Label>();
+        parent.AddChild("first").Add<Label>().Node.AddChild("plain").AddChild("deep").Add<Label>();
+        parent.AddChild("second").Add<Label>();
+        var seen = new List<string>();
+
+        TransformUtils.SetAllComponentItem<Label>(parent, label =>
+        {
+            seen.Add(label.Node.Name);
+            if (label.Node.Name == "first")
+                parent.AddChild("added").Add<Label>();
+        });
+
+        Assert.Equal(["first", "deep", "second", "added"], seen);
+    }
+
+    [Fact]
     public void A_timer_fires_once_when_its_length_is_passed_and_stands_still_while_stopped()
     {
         int ticks = 0;
@@ -166,6 +186,20 @@ public sealed class CoreServicesTests
         sound.PlaySe(SeType.Coin);
         Assert.DoesNotContain(sound.ses, source => source.IsPlaying);
         Assert.Equal(0, Data.Sound);
+    }
+
+    [Fact]
+    public void A_loop_is_stopped_even_while_a_single_play_of_its_sound_goes_on()
+    {
+        using var game = Driver.Bare();
+        var sound = GameSoundManager.Instance;
+        sound.Init(false);
+        sound.PlaySe(SeType.HorseshoexSpeed);
+        sound.PlayLoopSe(SeType.HorseshoexSpeed);
+
+        sound.StopLoopSe(SeType.HorseshoexSpeed);
+
+        Assert.Equal([(true, false), (false, true)], sound.ses.Select(source => (source.IsPlaying, source.Loop)));
     }
 
     [Fact]

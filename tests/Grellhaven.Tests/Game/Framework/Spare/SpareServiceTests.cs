@@ -83,6 +83,33 @@ public sealed class SpareServiceTests : IDisposable
         Assert.Equal(("", "0cc175b9c0f1b6a831c399e269772661"), (MyUtil.md5(""), MyUtil.md5("a")));
     }
 
+    [Fact]
+    public void A_break_ends_the_loops_around_it_and_the_next_loop_starts_afresh()
+    {
+        List<int> numbers = [1, 2, 3];
+        UtilsCollections.ListDoSomething(numbers, (number, _) => numbers.Add(number * 10));
+        Assert.Equal(6, numbers.Count);
+
+        List<string> calls = [];
+        UtilsCollections.ListDoSomething(numbers, (outer, index) =>
+        {
+            calls.Add($"outer {outer}");
+            UtilsCollections.DicDoSomething(new Dictionary<int, int> { [1] = 1, [2] = 2 }, (inner, _) =>
+            {
+                calls.Add($"inner {inner}");
+                if (index == 1)
+                    UtilsCollections.Break();
+            });
+        });
+        Assert.Equal(["outer 1", "inner 1", "inner 2", "outer 2", "inner 1"], calls);
+
+        UtilsCollections.ListDoSomething<int>(null, null);
+        Assert.False(UtilsCollections.isBreak);
+        Assert.Equal((0, 0, 0), (UtilsCollections.GetByIndex(numbers, -1), UtilsCollections.GetByIndex(numbers, 6), UtilsCollections.GetByKey(new Dictionary<int, int>(), 4)));
+        Assert.Empty(UtilsCollections.GetSortIntArray(-3));
+        Assert.Equal([0, 1, 2], UtilsCollections.GetSortIntArray(3));
+    }
+
     public sealed class Gun
     {
         public int id;
