@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Grellhaven;
 
-// Reading and writing. These unit letters are not the wallet's: here "g" is 10^9 and "aa" is 10^18.
+// Reading. These unit letters are not the wallet's: here "g" is 10^9 and "aa" is 10^18.
 public sealed partial class BigData
 {
     const string Plain = @"[+-]?[0-9]+(?:\.[0-9]+)?";
@@ -18,12 +18,6 @@ public sealed partial class BigData
     /// <summary>Whether the text is digits with an optional sign and an optional point between them.</summary>
     public static bool IsNumber(string? value) => value != null && PlainSyntax().IsMatch(value);
 
-    /// <summary>Whether the text is a plain number followed by unit letters in either case, as in "1.5k" or "2AB".</summary>
-    public static bool IsNumberWithUnit(string? data) => ReadWithUnit(data) != null;
-
-    /// <summary>Whether the text is like "1.5E+3".</summary>
-    public static bool IsScientificNotation(string? value) => ReadWithExponent(value) != null;
-
     /// <summary>A plain number without "+" and without needless zeros; null for any other text.</summary>
     public static string? GetNumberAndRemoveNone(string? value) => IsNumber(value) ? GetPower(value!, 0) : null;
 
@@ -35,35 +29,6 @@ public sealed partial class BigData
         var point = whole.Length + Math.Max(power, 0);
         var text = $"{ComputingUtils.WithoutLeadingZeros(digits.AsSpan(0, point))}.{digits[point..].TrimEnd('0')}".TrimEnd('.');
         return value.StartsWith('-') && text != "0" ? "-" + text : text;
-    }
-
-    /// <summary>The display text: the number cut to some decimals of its largest unit, then that unit.</summary>
-    public string GetBigDataWithUnit(int decimal_length, bool ifZeroIgnore)
-    {
-        var number = GetCurrentMaxUnitNumber(decimal_length);
-        if (ifZeroIgnore && number.Contains('.'))
-            number = number.TrimEnd('0').TrimEnd('.');
-        return number + GetCurrentMaxUnit();
-    }
-
-    public string GetCurrentMaxUnitNumber(int decimal_length)
-    {
-        var (whole, fraction) = Split(m_numberValue);
-        var leading = (whole.Length - 1) % 3 + 1;
-        var rest = whole[leading..] + fraction;
-        var decimals = rest[..Math.Clamp(decimal_length, 0, rest.Length)];
-        return $"{(IsNegative ? "-" : "")}{whole[..leading]}.{decimals}".TrimEnd('.');
-    }
-
-    public string GetCurrentMaxUnit()
-    {
-        var groups = (GetIntegerNumberLength() - 1) / 3;
-        if (groups < FirstLongUnit)
-            return groups == 0 ? "" : ShortUnits[groups - 1].ToString();
-        var letters = "";
-        for (var rest = groups - FirstLongUnit; rest > 0; rest /= 26)
-            letters = (char)('a' + rest % 26) + letters;
-        return letters.PadLeft(2, 'a');
     }
 
     static (string Whole, string Fraction) Split(string value)

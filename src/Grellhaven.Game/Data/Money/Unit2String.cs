@@ -4,7 +4,7 @@ using System.Globalization;
 namespace Grellhaven;
 
 /// <summary>Converts between the digit string of an amount and its short form, a mantissa with a unit.</summary>
-public static class Unit2String
+public static partial class Unit2String
 {
     /// <summary>Amounts of fewer digits are shown whole.</summary>
     const int ShortenedFrom = 5;
@@ -62,13 +62,7 @@ public static class Unit2String
             : string.Concat(num.AsSpan(0, whole), ['.', tenth], bar, UnitOf(num));
     }
 
-    /// <summary>The text without leading zeros; "0" when nothing is left.</summary>
-    public static string RemoveZroe(string str) => ComputingUtils.WithoutLeadingZeros(str);
-
     public static string[] Str(string str, char c) => str.Split(c);
-
-    /// <summary>The display parts of the sum: the number and, from five digits on, the unit.</summary>
-    public static string[] AddCoin(string coin1, string coin2) => DisplayParts(ComputingUtils.Add(coin1, coin2));
 
     /// <summary>The display parts of an amount whose mantissa is first rounded to one decimal.</summary>
     public static string[] ZUnit(float coin, string? unit) => DisplayParts(UnitToString(FloatText.Round(coin, 1), unit));

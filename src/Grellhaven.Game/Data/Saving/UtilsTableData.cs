@@ -7,25 +7,12 @@ namespace Grellhaven;
 /// Keeps a dictionary or a list in one text of the store. Every entry ends in "|", and "," parts a key from its value: "3,1|5,0|".
 /// Reading never fails: an entry without a value is skipped, and what is no number reads as 0.
 /// </summary>
-public static class UtilsTableData
+public static partial class UtilsTableData
 {
     public static void SaveDatas<TKey, TValue>(string key, IReadOnlyDictionary<TKey, TValue> dictionary) =>
         World.Current.Store.SetString(key, string.Concat(dictionary.Select(pair => FormattableString.Invariant($"{pair.Key},{pair.Value}|"))));
 
-    public static void SaveDatas<T>(string key, IReadOnlyList<T> list) =>
-        World.Current.Store.SetString(key, string.Concat(list.Select(item => FormattableString.Invariant($"{item}|"))));
-
     public static Dictionary<int, int> GetIntIntDatasFromCache(string? key) => Pairs(key, Number<int>, Number<int>);
-
-    public static Dictionary<int, long> GetIntLongDatasFromCache(string? key) => Pairs(key, Number<int>, Number<long>);
-
-    public static Dictionary<int, string> GetIntStringDatasFromCache(string? key) => Pairs(key, Number<int>, text => text);
-
-    public static Dictionary<string, string> GetStringStringDatasFromCache(string? key) => Pairs(key, text => text, text => text);
-
-    public static List<int> GetIntListFromCache(string? key) => [.. Entries(key).Select(Number<int>)];
-
-    public static List<long> GetLongListFromCache(string? key) => [.. Entries(key).Select(Number<long>)];
 
     static Dictionary<TKey, TValue> Pairs<TKey, TValue>(string? key, Func<string, TKey> readKey, Func<string, TValue> readValue)
         where TKey : notnull

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Grellhaven;
 
 /// <summary>Splits the packed cells of the tables: groups at "/", items at "," and the parts of an item at "_".</summary>
-public static class StringUtils
+public static partial class StringUtils
 {
     /// <summary>The parts of the text, empty ones included.</summary>
     public static List<string> StringSplitValue(string text, char cOne) => [.. text.Split(cOne)];
@@ -17,15 +17,6 @@ public static class StringUtils
     [
         .. text.Split(cOne, StringSplitOptions.RemoveEmptyEntries).Select(group =>
             StringSplitValue(group, cTwo, cThree).ConvertAll(parts => new TableValue(IntAt(parts, 0), FloatAt(parts, 1), IntAt(parts, 2)))),
-    ];
-
-    /// <summary>The items and their parts, after each item has lost the character at which <paramref name="sOne"/> first occurs.</summary>
-    public static List<List<string>> StringSplitValue(string text, char cOne, char cTwo, string sOne) =>
-    [
-        .. text.Split(cOne)
-            .Select(item => item.IndexOf(sOne, StringComparison.Ordinal) is var at and >= 0 && at < item.Length ? item.Remove(at, 1) : item)
-            .Where(item => item.Length > 0)
-            .Select(item => StringSplitValue(item, cTwo)),
     ];
 
     /// <summary>One part of an item as an integer; 0 when it is missing or no integer.</summary>

@@ -25,6 +25,18 @@ public sealed class TableTests : IDisposable
         Assert.Empty(game.Log);
     }
 
+    [Fact]
+    public void A_hired_member_is_saved_under_the_names_that_the_table_uses()
+    {
+        Download("TableTeam", """{"list":[{"teamLv":3,"unit":"K","Unit":"M"}]}""");
+        TeamManager.Instance.tableTeams.Add(TableTeamList.inst.list[0]);
+        TeamManager.Instance.Save();
+
+        Assert.Contains("\"teamLv\":3,", Data.Team);
+        var saved = Assert.Single(Json.Read<TeamInfo>(Data.Team).tableTeams);
+        Assert.Equal((3, "K", "M"), (saved.teamLv, saved.unit, saved.Unit));
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("")]

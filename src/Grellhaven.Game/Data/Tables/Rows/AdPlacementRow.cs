@@ -23,17 +23,3 @@ public sealed class TableFacebookAdsList : Table<TableFacebookAdsList, TableFace
 public sealed class TableFacebookInterstitialAds : AdPlacementRow;
 
 public sealed class TableFacebookInterstitialAdsList : Table<TableFacebookInterstitialAdsList, TableFacebookInterstitialAds>;
-
-public sealed class TableUpltvAds : AdPlacementRow;
-
-public sealed class TableUpltvAdsList : Table<TableUpltvAdsList, TableUpltvAds>
-{
-    protected override bool MayBeEmpty => true;
-}
-
-public sealed class TableUpltvInterstitialAds : AdPlacementRow;
-
-public sealed class TableUpltvInterstitialAdsList : Table<TableUpltvInterstitialAdsList, TableUpltvInterstitialAds>
-{
-    protected override bool MayBeEmpty => true;
-}

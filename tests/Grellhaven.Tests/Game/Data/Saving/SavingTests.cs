@@ -140,6 +140,20 @@ public sealed class SavingTests
         Assert.Equal(rewritten, game.World.Store.GetString("packed"));
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void The_free_diamonds_are_ready_at_the_start_once_their_cool_down_has_passed(int younger, bool isReady)
+    {
+        using var game = Driver.Bare();
+        var stamp = FormattableString.Invariant($"{TimeUtils.GetCurrentSecond() - TableFreeDiamondsList.inst.list[0].cd + younger}");
+        Data.ShopFree = stamp;
+
+        SaveManager.Instance.ShopRecovery();
+
+        Assert.Equal(isReady ? "" : stamp, Data.ShopFree);
+    }
+
     static JsonElement OnDisk(Driver game, string key) =>
         JsonSerializer.Deserialize<JsonElement>(File.ReadAllText(Path.Combine(game.DataFolder, "save.json"))).GetProperty(key);
 }
