@@ -10,10 +10,12 @@ public sealed class ChartPeople : People
             AnimationManager.Instance.AddMapAnimation(LootPosition, Land);
     }
 
+    /// <summary>Counts the fragment. The map is announced once, by the fragment that completes it, not by any that lands after.</summary>
     static void Land()
     {
+        bool wasComplete = LeadManager.Instance.IsMaxMap();
         MainView.Instance.AddMap();
-        if (LeadManager.Instance.IsMaxMap())
+        if (!wasComplete && LeadManager.Instance.IsMaxMap())
             EventDispatcher.Dispatch("OnGetFragment", FormattableString.Invariant($"{Data.LevelQuality}/{Data.LevelCount}"));
     }
 }

@@ -46,9 +46,13 @@ public sealed partial class MainSceneManager : Component
         InitLeader();
     }
 
-    /// <summary>Builds the leader, plain or VIP, in place of the one there was; the boss fight's too.</summary>
+    /// <summary>
+    /// Builds the leader, plain or VIP, in place of the one there was; the boss fight's too. A new one rides at the old one's
+    /// pace, and carries the marker of a running checkpoint task, which would otherwise be gone until the next task starts.
+    /// </summary>
     public void InitLeader()
     {
+        float? pace = saLeader?.TimeScale;
         leader?.Destroy();
         leader = AssetsManager.Instance.New(Data.VIP == 1 ? "Prefabs/Viplead" : "Prefabs/lead");
         MainView.Instance.bossView.InitLeader();
@@ -57,6 +61,9 @@ public sealed partial class MainSceneManager : Component
         leader.LocalPosition = leadPos.LocalPosition;
         leader.SetParent(leaderLane);
         leadControl.LeadRun();
+        if (pace is { } running)
+            SetLeaderPace(running);
+        ShowLeaderTaskBox(Data.TaskType == (int)TaskType.Checkpoint && TaskManager.State == TaskState.Time);
     }
 
     /// <summary>Takes up a changed pursuit time. The speeds that it sets are those without a tap boost.</summary>

@@ -93,8 +93,15 @@ public class LootTests
 
         for (int i = 0; i < 3; i++)
             game.Rob(PeopleType.ChartPeople);
-
         Assert.Equal(["2/17"], announced);
+
+        // Two fragments robbed together when one is missing: the one that lands second adds nothing and announces nothing.
+        Data.MapCount = 1;
+        game.Spawn(PeopleType.ChartPeople);
+        game.Spawn(PeopleType.ChartPeople);
+        game.WaitUntil(() => game.Street.Figures.Count == 0).Wait(2);
+        Assert.Equal(2, Data.MapCount);
+        Assert.Equal(["2/17", "2/17"], announced);
     }
 
     [Theory]

@@ -107,6 +107,26 @@ public class StreetTests
         Assert.All(kept, name => Assert.StartsWith("scenes/street-2/", name));
     }
 
+    [Theory]
+    [InlineData(TaskType.Checkpoint, TaskState.Time, true)]
+    [InlineData(TaskType.Checkpoint, TaskState.Accept, false)]
+    [InlineData(TaskType.Vultures, TaskState.Time, false)]
+    public void A_rebuilt_leader_keeps_the_pace_and_shows_a_running_checkpoint_task(TaskType task, TaskState state, bool marked)
+    {
+        using var game = Driver.Launch(Saves.OfferedTask(task, "7_10000_20") + (() => Data.TaskState = (int)state)).EmptyStreet();
+        var street = game.Street;
+        bool Marked() => street.leader!.Find("box")!.Active;
+        Assert.Equal(marked, Marked());
+
+        TapStreet(game);
+        float pace = street.leadControl.leaderSA.TimeScale;
+        EventDispatcher.Dispatch("VIP_EVENT");
+        game.Frames(1);
+
+        Assert.Equal((marked, pace, pace), (Marked(), street.leadControl.leaderSA.TimeScale, street.leadControl.houseSA.TimeScale));
+        Assert.Equal(LevelManager.Instance.GetAnimationSpeed() + 0.3f, pace, tolerance: 0.001f);
+    }
+
     [Fact]
     public void A_slot_takes_a_new_member_while_the_old_one_is_still_leaving()
     {
