@@ -48,7 +48,7 @@ public static class SaveRepair
         MendText(nameof(Data.PoliceRewardLevel), "", queue => string.Join('/', queue.Split('/').Where(row => IsBelow(row, TableLevelList.inst.list.Count))));
         MendItems(nameof(Data.Sale), Data.NothingOnSale, (item, _) => item.Split('_') is { Length: 5 } flags && flags.All(flag => flag is "0" or "1"));
         MendItems(nameof(Data.GetBigMapReward), Data.NoTownFinished, (item, fresh) => IsCounter(item, fresh, below: 3));
-        MendItems(nameof(Data.GetBigMapRewardValue), Data.NoTownRewards, (item, _) => item.Count('_') == 2 && !item.Contains('-'));
+        MendItems(nameof(Data.GetBigMapRewardValue), Data.NoTownRewards, (item, _) => TownRewards.IsSound(item));
         MendItems(nameof(Data.TeamQualityCount), Data.NoQualityCounts, (item, fresh) => IsCounter(item, fresh, below: int.MaxValue));
         MendItems(nameof(Data.TeamStarCount), Data.NoStarCounts, (item, fresh) => IsCounter(item, fresh, below: int.MaxValue));
     }

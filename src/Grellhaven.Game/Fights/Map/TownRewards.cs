@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Grellhaven;
 
 public enum TownRewardState { None, Waiting, Claimed }
@@ -25,6 +27,15 @@ public static class TownRewards
         Data.GetBigMapReward = string.Join(',', states.Select((state, i) => $"{i + 1}_{(int)state}"));
         return true;
     }
+
+    /// <summary>
+    /// Whether a saved amount is one that a finished town can leave: coins as a plain decimal with a known unit, and a whole number
+    /// of diamonds. An empty field is 0.
+    /// </summary>
+    public static bool IsSound(string amounts) => amounts.Split('_') is [var coins, var unit, var diamonds]
+        && (coins == "" || float.TryParse(coins, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var mantissa) && float.IsFinite(mantissa))
+        && (unit == "" || Unit2String.UType(unit) != UnitType.Default)
+        && (diamonds == "" || int.TryParse(diamonds, NumberStyles.None, CultureInfo.InvariantCulture, out _));
 
     static List<string[]> Entries(string text) => StringUtils.StringSplitValue(text, ',', '_');
 }

@@ -96,12 +96,14 @@ public sealed class SavingTests
             (Data.Coin, Data.LeadLv, Data.LevelQuality, Data.LevelCount) = ("12,000,000.5", 99_999, 0, 51);
             (Data.SpeedBuff, Data.Sale, Data.PoliceRewardLevel) = ("soon", "1_0_0_0_1,1_1", "3/x/250/7");
             (Data.GetBigMapReward, Data.TaskType, Data.TaskId) = ("1_2,7_1,3_1", 3, 99_999);
+            Data.GetBigMapRewardValue = "12.5_K_30,Infinity_K_5,4_zz_1,__7,5__1e10,-2__3,5_M_9999999999";
         });
 
         Assert.Equal(("12", 8), (Data.Coin[..2], Data.Coin.Length));
         Assert.Equal((TableLeadList.inst.list.Count, 1, 50), (Data.LeadLv, Data.LevelQuality, Data.LevelCount));
         Assert.Equal(("", "3/7", TaskManager.NoTask), (Data.SpeedBuff, Data.PoliceRewardLevel, Data.TaskType));
         Assert.StartsWith("1_2,2_0,3_1,4_0,", Data.GetBigMapReward);
+        Assert.StartsWith("12.5_K_30,0__0,0__0,__7,0__0,0__0,0__0,0__0,", Data.GetBigMapRewardValue);
         Assert.Equal([true, false, false, false, true], TeamManager.Instance.sellList);
         Assert.Equal([false, false, false, false, false], BoxManager.Instance.sellList);
         Assert.Contains("\"LeadLv\" was 99999", File.ReadAllText(ErrorCatch.Instance.path!));
