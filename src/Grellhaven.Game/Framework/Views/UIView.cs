@@ -49,13 +49,6 @@ public partial class UIView : Component
         subview.parent = this;
     }
 
-    public void AddToSuperview(UIView superview)
-    {
-        willAddToSuperviewDelegate?.Invoke(this);
-        superview.AddSubview(this, true);
-        Show();
-    }
-
     /// <summary>Shows the view above all that are open.</summary>
     public void Show(UIViewDelegate? completion = null)
     {
@@ -80,12 +73,6 @@ public partial class UIView : Component
         completion?.Invoke(this);
     }
 
-    /// <summary>Shows the view through its transition, leaving the mask and the order alone.</summary>
-    public void Show(float duration, UIViewDelegate? completion) => Transit(true, duration, () => completion?.Invoke(this));
-
-    /// <summary>Hides the view through its transition, leaving the mask and the order alone.</summary>
-    public void Hide(float duration, UIViewDelegate? completion) => Transit(false, duration, () => (didHideDelegate + completion)?.Invoke(this));
-
     public void RemoveFromSuperview()
     {
         willRemoveFromSuperviewDelegate?.Invoke(this);
@@ -101,10 +88,6 @@ public partial class UIView : Component
 
     /// <summary>The view that the back key acts on: the last created of those that are open, not the last shown.</summary>
     public UIView GetLastActiveView() => subviews.FindLast(static view => view.Node.Active)?.GetLastActiveView() ?? this;
-
-    public void RemoveLastView() => GetLastActiveView().RemoveFromSuperview();
-
-    public void HideLastView() => GetLastActiveView().Hide();
 
     public void HideAllSubView(UIView? except = null)
     {
