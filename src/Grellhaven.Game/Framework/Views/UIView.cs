@@ -62,6 +62,11 @@ public partial class UIView : Component
         UICanvas.Instance.mask.SetActive(plainName != nameof(GuideView) || order > OrdersPerView);
         SetMask(order - 1);
         SetOrderInLayer(order);
+
+        // A dialog opened again after one below it was closed gets the order of one that is still open. Of the two, the one
+        // shown last must be drawn and tapped on top.
+        if (Node.Parent == UICanvas.Instance.Node)
+            Node.SetSiblingIndex(int.MaxValue);
         completion?.Invoke(this);
     }
 

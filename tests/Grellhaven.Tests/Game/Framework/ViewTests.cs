@@ -43,6 +43,20 @@ public sealed class ViewTests : IDisposable
     }
 
     [Fact]
+    public void A_dialog_opened_again_at_the_order_of_one_still_open_comes_out_on_top()
+    {
+        var offer = OpenOffer();
+        game.Main.SetOnClick(null);
+        var settings = game.Frames(1).Main.saleView!;
+        offer.Hide();
+
+        Assert.Same(offer, OpenOffer());
+
+        Assert.Equal((30, 30, 29), (offer.orderInLayer, settings.orderInLayer, MaskOrder));
+        Assert.True(game.CanTap(offer.freeBtn));
+    }
+
+    [Fact]
     public void The_gate_refuses_a_tap_before_its_handler_and_the_hook_hears_only_those_it_allowed()
     {
         var offer = OpenOffer();
