@@ -138,6 +138,7 @@ public partial class UIView : Component
         transition = Node.Get<UITransition>();
     }
 
+    /// <summary>Where a view that wakes through <see cref="OnAwake"/> sets its callbacks. Empty in the base.</summary>
     protected virtual void RegisterUIViewDelegate() { }
 
     /// <summary>Lets the back key close this dialog.</summary>
