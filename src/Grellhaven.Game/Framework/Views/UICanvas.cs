@@ -1,15 +1,13 @@
 namespace Grellhaven;
 
 /// <summary>The root view. It holds the main screen, the mask and every dialog, and its first frame starts the play.</summary>
-public sealed class UICanvas : UIView
+public sealed partial class UICanvas : UIView
 {
     public MainView mainView = null!;
     public TeamView? teamView;
     public TeamStarView? starView;
     public GetView? getView;
     public Node mask = null!;
-
-    bool isSound, isMusic;
 
     /// <summary>The root view; null until the launch has made it.</summary>
     public static UICanvas Instance => World.Local<Slot>().Canvas!;
@@ -28,37 +26,6 @@ public sealed class UICanvas : UIView
     public void ShowGetView(int index, RewardType rewardType, RewardQualityType rewardQualityType, string name, string count, string unit,
         Action<Node?>? action, UITeam? uITeam = null) =>
         Open(ref getView).Init(index, rewardType, rewardQualityType, name, count, unit, action, uITeam);
-
-    /// <summary>Silences the game and holds the fight or the waves, or lets them go on.</summary>
-    public void GamePause(bool isPause)
-    {
-        var sound = GameSoundManager.Instance;
-        if (isPause)
-            (isSound, isMusic) = (sound.IsOpenSe, sound.IsOpenBGM);
-        sound.IsOpenSe = !isPause && isSound;
-        sound.IsOpenBGM = !isPause && isMusic;
-
-        if (!mainView.isGo2Boss)
-        {
-            mainView.sceneManager.isStopBorn = isPause;
-            if (!isPause)
-                LevelManager.Instance.InitWare();
-        }
-        else if (isPause)
-        {
-            mainView.bossView.StopGame();
-        }
-        else
-        {
-            mainView.bossView.StartGame();
-        }
-    }
-
-    public void MaskOnClick(Node go)
-    {
-        Log.Error("Mask");
-        HideLastView();
-    }
 
     /// <summary>Stops the timed sequences that run on the root view, the waves among them.</summary>
     public void _StopAllSequences() => StopRoutines();

@@ -49,13 +49,6 @@ public partial class UIView : Component
         subview.parent = this;
     }
 
-    public void AddToSuperview(UIView superview)
-    {
-        willAddToSuperviewDelegate?.Invoke(this);
-        superview.AddSubview(this, true);
-        Show();
-    }
-
     /// <summary>Shows the view above all that are open.</summary>
     public void Show(UIViewDelegate? completion = null)
     {
@@ -69,6 +62,11 @@ public partial class UIView : Component
         UICanvas.Instance.mask.SetActive(plainName != nameof(GuideView) || order > OrdersPerView);
         SetMask(order - 1);
         SetOrderInLayer(order);
+
+        // A dialog opened again after one below it was closed gets the order of one that is still open. Of the two, the one
+        // shown last must be drawn and tapped on top.
+        if (Node.Parent == UICanvas.Instance.Node)
+            Node.SetSiblingIndex(int.MaxValue);
         completion?.Invoke(this);
     }
 
@@ -79,12 +77,6 @@ public partial class UIView : Component
         didHideDelegate?.Invoke(this);
         completion?.Invoke(this);
     }
-
-    /// <summary>Shows the view through its transition, leaving the mask and the order alone.</summary>
-    public void Show(float duration, UIViewDelegate? completion) => Transit(true, duration, () => completion?.Invoke(this));
-
-    /// <summary>Hides the view through its transition, leaving the mask and the order alone.</summary>
-    public void Hide(float duration, UIViewDelegate? completion) => Transit(false, duration, () => (didHideDelegate + completion)?.Invoke(this));
 
     public void RemoveFromSuperview()
     {
@@ -101,10 +93,6 @@ public partial class UIView : Component
 
     /// <summary>The view that the back key acts on: the last created of those that are open, not the last shown.</summary>
     public UIView GetLastActiveView() => subviews.FindLast(static view => view.Node.Active)?.GetLastActiveView() ?? this;
-
-    public void RemoveLastView() => GetLastActiveView().RemoveFromSuperview();
-
-    public void HideLastView() => GetLastActiveView().Hide();
 
     public void HideAllSubView(UIView? except = null)
     {
@@ -150,6 +138,7 @@ public partial class UIView : Component
         transition = Node.Get<UITransition>();
     }
 
+    /// <summary>Where a view that wakes through <see cref="OnAwake"/> sets its callbacks. Empty in the base.</summary>
     protected virtual void RegisterUIViewDelegate() { }
 
     /// <summary>Lets the back key close this dialog.</summary>

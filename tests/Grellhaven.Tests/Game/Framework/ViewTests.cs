@@ -43,6 +43,20 @@ public sealed class ViewTests : IDisposable
     }
 
     [Fact]
+    public void A_dialog_opened_again_at_the_order_of_one_still_open_comes_out_on_top()
+    {
+        var offer = OpenOffer();
+        game.Main.SetOnClick(null);
+        var settings = game.Frames(1).Main.saleView!;
+        offer.Hide();
+
+        Assert.Same(offer, OpenOffer());
+
+        Assert.Equal((30, 30, 29), (offer.orderInLayer, settings.orderInLayer, MaskOrder));
+        Assert.True(game.CanTap(offer.freeBtn));
+    }
+
+    [Fact]
     public void The_gate_refuses_a_tap_before_its_handler_and_the_hook_hears_only_those_it_allowed()
     {
         var offer = OpenOffer();
@@ -55,6 +69,33 @@ public sealed class ViewTests : IDisposable
         game.Tap(offer.closeBtn);
 
         Assert.Equal([(offer.closeBtn, false)], heard);
+    }
+
+    [Fact]
+    public void A_button_clicks_aloud_even_when_refused_and_shrinks_under_every_press_after_its_first()
+    {
+        var button = game.Main.Node.AddChild("Trial").TouchArea("Face", 200, 200);
+        var heard = new List<string>();
+        UiUtils.OnClickGo = _ => heard.Add("hook");
+        UiUtils.SetButtonOnClick(button, _ => heard.Add($"handler at {button.LocalScale.X}"));
+        game.Wait(1);
+
+        UiUtils.CanControl = _ => false;
+        game.Tap(button);
+        Assert.Contains(GameSoundManager.Instance.Node.GetAllBelow<AudioSource>(), source => source.IsPlaying && source.Clip?.Name.EndsWith('2') == true);
+        UiUtils.CanControl = null;
+        game.Hold(button, 0.3f).Frames(1);
+        Assert.Equal(1, button.LocalScale.X, 0.001);
+
+        var place = game.Reach(button)!.Value;
+        game.World.Input.ReportPress(0, place);
+        game.Wait(0.3f);
+        Assert.Equal(0.8f, button.LocalScale.X, 0.001);
+        game.World.Input.ReportRelease(0, place);
+        game.Wait(0.3f);
+
+        Assert.Equal(["handler at 1", "hook", "handler at 0.8", "hook"], heard);
+        Assert.Equal(1, button.LocalScale.X, 0.001);
     }
 
     [Fact]

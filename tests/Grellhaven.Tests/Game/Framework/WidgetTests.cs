@@ -100,6 +100,42 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void An_effect_keeps_the_last_time_and_end_action_that_it_was_given()
+    {
+        var effect = canvas.AddChild("Holder").Effect([new("fx/spark") { Burst = 3, Lifetime = 3 }]);
+        int ends = 0;
+        game.Frames(1);
+
+        effect.PlayEff(1, true);
+        game.Wait(1.1f);
+        Assert.False(effect.Node.Active);
+        effect._PlayEff(() => ends++);
+        game.Wait(1.1f);
+        Assert.Equal((false, 1), (effect.Node.Active, ends));
+        effect.PlayEff(0.5f, false);
+        game.Wait(0.6f);
+        Assert.Equal((false, 2), (effect.Node.Active, ends));
+
+        // Hidden by its countdown, it is stopped until a play arms it again.
+        effect.PlayEff(0.5f, 0.1f);
+        game.Wait(1);
+        Assert.Equal((true, 2), (effect.Node.Active, ends));
+    }
+
+    [Fact]
+    public void A_looping_effect_armed_with_its_own_length_ends_at_once()
+    {
+        var effect = canvas.AddChild("Holder").Effect([new("fx/spark") { Rate = 5, Loop = true }]);
+        int ends = 0;
+        game.Frames(1);
+
+        effect._PlayEff(() => ends++);
+        game.Frames(1);
+
+        Assert.Equal((-1, false, 1), (EffUtils.ParticleSystemLength(effect.Node), effect.Node.Active, ends));
+    }
+
+    [Fact]
     public void A_curve_sampled_in_tenths_has_eleven_points_and_ends_on_its_last()
     {
         var samples = Bezier.draw_bezier_curves([new(0, 0), new(5, 10), new(10, 0)], 3, 0.1f);
