@@ -57,6 +57,7 @@ public sealed partial class MainSceneManager : Component
         leader.LocalPosition = leadPos.LocalPosition;
         leader.SetParent(leaderLane);
         leadControl.LeadRun();
+        ShowLeaderTaskBox(TaskManager.ShowsMarker);
     }
 
     /// <summary>Takes up a changed pursuit time. The speeds that it sets are those without a tap boost.</summary>
