@@ -46,8 +46,8 @@ public sealed class PubManager : SingerComponent<PubManager>
     /// <summary>The effect at the top level.</summary>
     public string SkillMaxInfo(int index) => Type(index) is { } type ? LanguageManager.inst.Format(type.skillDesc + "1", Percent(index)) : "";
 
-    /// <summary>Whether the skill points cover the cost of some learnt skill, even of one at its top level.</summary>
-    public bool HaveCanUpSkill() => Enumerable.Range(1, Skills).Any(index => CanAfford(index) && (index > 1 || Data.PubUnLock == 1));
+    /// <summary>Whether the skill points cover the next level of some learnt skill. One at its top level has none to offer.</summary>
+    public bool HaveCanUpSkill() => Enumerable.Range(1, Skills).Any(index => CanAfford(index) && !Max(index) && (index > 1 || Data.PubUnLock == 1));
 
     /// <summary>Whether the skill is learnt and the skill points cover its cost.</summary>
     public bool CanAfford(int index) => Lv(index) > 0 && LeadManager.Instance.EnoughSkillPoint(SkillPoint(index));

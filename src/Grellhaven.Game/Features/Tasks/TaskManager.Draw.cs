@@ -21,6 +21,7 @@ public sealed partial class TaskManager
         Data.TaskTime = Data.TaskTotalTime = task.value1;
         Data.BossFail = 0;
         Data.TaskReward = RewardCell(LevelManager.Instance.tableLevel, type);
+        MainView.Instance.sceneManager.ShowLeaderTaskBox(false);
         SetNewTask();
     }
 

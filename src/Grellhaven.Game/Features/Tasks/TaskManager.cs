@@ -19,6 +19,9 @@ public sealed partial class TaskManager : SingerComponent<TaskManager>
     /// <summary>Whether progress is an amount of coins, with a unit, and not a count.</summary>
     public static bool CountsCoins => Data.TaskType == (int)TaskType.RobberyCoins;
 
+    /// <summary>Whether the leader carries the marker of a checkpoint task: from its acceptance until another task is drawn.</summary>
+    public static bool ShowsMarker => Data.TaskType == (int)TaskType.Checkpoint && State != TaskState.Accept;
+
     /// <summary>The coins robbed so far, as a digit string.</summary>
     public static string CoinsRobbed => Unit2String.UnitToString(Data.TaskNum, Data.TaskUnit);
 
@@ -82,7 +85,7 @@ public sealed partial class TaskManager : SingerComponent<TaskManager>
         {
             isTime = true;
             SetNewTask();
-            MainView.Instance.sceneManager.ShowLeaderTaskBox(Data.TaskType == (int)TaskType.Checkpoint);
+            MainView.Instance.sceneManager.ShowLeaderTaskBox(ShowsMarker);
         }
     }
 

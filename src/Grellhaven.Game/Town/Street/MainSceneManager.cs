@@ -63,7 +63,7 @@ public sealed partial class MainSceneManager : Component
         leadControl.LeadRun();
         if (pace is { } running)
             SetLeaderPace(running);
-        ShowLeaderTaskBox(Data.TaskType == (int)TaskType.Checkpoint && TaskManager.State == TaskState.Time);
+        ShowLeaderTaskBox(TaskManager.ShowsMarker);
     }
 
     /// <summary>Takes up a changed pursuit time. The speeds that it sets are those without a tap boost.</summary>

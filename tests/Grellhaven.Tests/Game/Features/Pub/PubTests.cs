@@ -50,6 +50,17 @@ public class PubTests
         Assert.False(Pub.HaveCanUpSkill());
     }
 
+    [Fact]
+    public void A_skill_at_its_top_level_lights_no_red_dot_however_many_points_there_are()
+    {
+        using var game = Launch(Saves.Pub(points: 9, 3));
+        game.Back();
+
+        LeadManager.Instance.AddSkillPoint(1);
+
+        Assert.False(Pub.HaveCanUpSkill() || game.Panel.redDot[RedDot.Pub].Active);
+    }
+
     /// <summary>Opens a pub of three levels, where skill k at level n gives 10n + k per cent, costs k × n and is unlocked by level k.</summary>
     static Driver Launch(Action save)
     {

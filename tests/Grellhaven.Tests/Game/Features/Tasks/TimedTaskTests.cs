@@ -120,6 +120,25 @@ public class TimedTaskTests
         Assert.False(Owed.Any);
     }
 
+    [Fact]
+    public void The_leader_wears_the_checkpoint_marker_from_acceptance_until_the_next_draw_whatever_rebuilds_him()
+    {
+        using var game = Open(Saves.OfferedTask(TaskType.Checkpoint, Diamonds));
+        Assert.False(Marked());
+
+        game.Tap(View.claimBtn.Node).Back().QuitAndRelaunch();
+        Assert.True(Marked());
+        VIPView.PayCallBack();
+        game.Wait(3.5f);
+        Assert.True(Marked());
+
+        Tasks.AddTaskNum(1, "");
+        game.Tap(game.Main.taskBtn).Wait(0.3f).Tap(View.claimRewardBtn);
+        Assert.False(Marked());
+
+        static bool Marked() => MainView.Instance.sceneManager.leader!.Find("box")!.Active;
+    }
+
     static Driver Open(Action save)
     {
         var game = Driver.Launch(save).EmptyStreet();
