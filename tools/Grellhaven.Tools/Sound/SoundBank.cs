@@ -9,9 +9,9 @@ public static class SoundBank
     // The effects are named by their number in SoundClassify.SeType, the tunes by theirs in SoundClassify.BGMType.
     static readonly (string Name, Func<Band, Tape> Record, double PeakDb)[] Clips =
     [
-        ("bgm0", Tunes.Trail, -18),
-        ("bgm1", Tunes.Showdown, -17),
-        ("bgm2", Tunes.Hoedown, -17),
+        ("bgm0", Tunes.Trail, -21),
+        ("bgm1", Tunes.Showdown, -20),
+        ("bgm2", Tunes.Hoedown, -20),
         ("0", Effects.Defeat, -5),
         ("1", Effects.Victory, -5),
         ("2", Effects.Click, -10),
