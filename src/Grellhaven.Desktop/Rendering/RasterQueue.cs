@@ -10,6 +10,8 @@ sealed class RasterQueue : IDisposable
     /// <param name="Pixels">Null if there was a problem.</param>
     public readonly record struct Result(Job Job, Pixels? Pixels, Exception? Problem);
 
+    static readonly int UrgentThreads = Math.Clamp(Environment.ProcessorCount / 2 - 1, 1, 3);
+
     readonly BlockingCollection<Job> urgent = [], later = [];
     readonly BlockingCollection<Result> results = [];
     readonly CancellationTokenSource closing = new();
@@ -19,8 +21,10 @@ sealed class RasterQueue : IDisposable
     {
         this.rasteriser = rasteriser;
 
-        // Only one thread works ahead, so the other is always free for what the player is waiting for.
-        Start([urgent]);
+        // Only one thread works ahead, so the others are always free for what the player is waiting for. A new figure or dialog
+        // brings dozens of pictures at once, which are shared out among them.
+        for (int i = 0; i < UrgentThreads; i++)
+            Start([urgent]);
         Start([urgent, later]);
     }
 

@@ -62,6 +62,12 @@ public sealed partial class MainView
         arrivalName.Node.Parent!.SetActive(false);
         showdownEff.SetActive(false);
 
+        // The fade gives the host a second to paint what lies behind it: the fight with its backdrop, or the sign of the town.
+        // The street's own pictures may have been let go during a long fight.
+        Preload.Keep("switch", isGo2Boss
+            ? [SpriteManager.Instance.bossSceneList[Level.tableLevel.sceneRes - 1], .. PicturesIn(bossView.Node), .. PicturesIn(bossBar), .. PicturesIn(maskTween)]
+            : [.. PicturesIn(maskTween), .. PicturesIn(mapBar), .. sceneManager.MyTeams.Select(member => member?.Node).Append(sceneManager.leader).OfType<Node>().SelectMany(PicturesIn)]);
+
         fade?.Kill();
         fade = new Sequence()
             .AppendCallback(AnnounceFight)
@@ -107,6 +113,8 @@ public sealed partial class MainView
     {
         if (!isGo2Boss)
             return;
+
+        sceneManager.KeepNextSceneReady();
         showdownEff.SetActive(true);
         GameSoundManager.Instance.PlayBgm(SoundClassify.BGMType.BOSSM);
         HideSkillPointDisplay(false);
@@ -135,6 +143,7 @@ public sealed partial class MainView
             arrival();
             ChangeLevelBar(TownProgress);
         }
+        Preload.Keep("next street", []);
         sceneManager.Node.SetActive(true);
         sceneManager.isStop = false;
         bossView.Node.SetActive(false);
@@ -144,8 +153,13 @@ public sealed partial class MainView
         BuffManager.Instance.OpenBuffEff();
     }
 
+    static IEnumerable<Picture?> PicturesIn(Node node) =>
+        node.GetAllBelow<Image>(includeInactive: true).Select(image => image.Picture)
+            .Concat(node.GetAllBelow<RigPlayer>(includeInactive: true).SelectMany(figure => figure.Rig.Pictures));
+
     void Arrive()
     {
+        Preload.Keep("switch", []);
         checkpointDebt?.Cancel();
         checkpointDebt = null;
         CloseMask();

@@ -55,8 +55,20 @@ public sealed partial class MainSceneManager
             tile.SetActive(level != CloudlessScene);
 
         // They must outlast a boss fight, during which they are not drawn.
-        Preload.Keep("street", Enum.GetValues<SceneType>().SelectMany(ArtOf).Select(art => art[level - 1]));
+        Preload.Keep("street", SceneArt(level));
+        Preload.Keep("next street", []);
     }
+
+    /// <summary>Has the scenery of the level after this one ready, when it differs, so that a victory rides into it at once.</summary>
+    public void KeepNextSceneReady()
+    {
+        var levels = LevelManager.Instance;
+        int next = Math.Min(levels.tableIndex + 1, levels.tableLevels.Count - 1);
+        int scene = levels.tableLevels[next].sceneRes;
+        Preload.Keep("next street", scene == levels.tableLevel.sceneRes ? [] : SceneArt(scene));
+    }
+
+    static IEnumerable<Picture?> SceneArt(int level) => Enum.GetValues<SceneType>().SelectMany(ArtOf).Select(art => art[level - 1]);
 
     /// <summary>Gives one layer its art. The images of a tile take the layer's pictures in turn.</summary>
     public void ChangeTexture(Node[] transforms, SceneType sceneType, int level)
