@@ -9,7 +9,7 @@ public sealed class TeamHeadItem : StackCell
     public static TeamHeadItem Build() => Build<TeamHeadItem>((cell, node) =>
     {
         cell.card = MemberCard.Build(node, portrait: 110, width: 322, left: -274, y: 3);
-        cell.describe = node.Panel("ui/inset", 214, 100, x: 164, y: 3).Node.Value(21, width: 180, height: 90);
+        cell.describe = node.Panel("ui/inset", 214, 100, x: 164, y: 3).Node.Value(20, width: 202, height: 90);
     });
 
     protected override void OnRenderer()
