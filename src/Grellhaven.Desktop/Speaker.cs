@@ -40,7 +40,9 @@ sealed unsafe class Speaker : IDisposable
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
 
         [UnmanagedCallersOnly]
-        static void Ignore() { }
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]

@@ -73,7 +73,7 @@ public sealed partial class MainView
         var lane = sky.Group("FlyBys", y: 348);
         tuying = Flyer(lane, "vulture", 150, 140);
         reqiqiu = Flyer(lane, "balloon", 120, 160);
-        
+
         // The amount starts above the vulture and rises, so its layer hangs low enough to keep it off the map bar.
         addCoinText = Layer(lane, "Gain", EffectOrder).Group("Place", y: -112).FloatingAmount(36).Tinted(addCoinColor0);
     }
