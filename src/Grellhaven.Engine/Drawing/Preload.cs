@@ -13,11 +13,11 @@ public sealed class Preload
     /// <summary>Every group's pictures, each with the enlargement at which it will be shown.</summary>
     public (Picture Picture, float Detail)[] Wanted { get; private set; } = [];
 
-    /// <summary>Replaces the pictures of a group; none releases it.</summary>
+    /// <summary>Replaces the pictures of a group, each named once however often it is given; none releases it.</summary>
     public static void Keep(string group, IEnumerable<Picture?> pictures, float detail = 1)
     {
         var self = Current;
-        self.groups[group] = [.. pictures.OfType<Picture>().Select(picture => (picture, detail))];
+        self.groups[group] = [.. pictures.OfType<Picture>().Distinct().Select(picture => (picture, detail))];
         self.Wanted = [.. self.groups.Values.SelectMany(wanted => wanted)];
     }
 }

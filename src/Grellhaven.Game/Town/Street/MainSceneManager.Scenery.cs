@@ -56,10 +56,9 @@ public sealed partial class MainSceneManager
 
         // They must outlast a boss fight, during which they are not drawn.
         Preload.Keep("street", SceneArt(level));
-        Preload.Keep("next street", []);
     }
 
-    /// <summary>Has the scenery of the level after this one ready, when it differs, so that a victory rides into it at once.</summary>
+    /// <summary>Has the scenery of the level after this one ready, when it differs, so that a victory rides into it at once. The return from the fight lets it go.</summary>
     public void KeepNextSceneReady()
     {
         var levels = LevelManager.Instance;

@@ -170,8 +170,7 @@ public sealed class CoreServicesTests
     public void Effects_share_their_sources_and_one_stop_ends_a_loop_asked_for_twice()
     {
         using var game = Driver.Bare();
-        var sound = GameSoundManager.Instance;
-        sound.Init(false);
+        var sound = StartedSound();
         sound.PlaySe(SeType.Click);
         sound.PlayLoopSe(SeType.Horseshoex);
         sound.PlayLoopSe(SeType.Horseshoex);
@@ -188,12 +187,18 @@ public sealed class CoreServicesTests
         Assert.Equal(0, Data.Sound);
     }
 
+    static GameSoundManager StartedSound()
+    {
+        var sound = GameSoundManager.Instance;
+        sound.Init(false);
+        return sound;
+    }
+
     [Fact]
     public void A_loop_is_stopped_even_while_a_single_play_of_its_sound_goes_on()
     {
         using var game = Driver.Bare();
-        var sound = GameSoundManager.Instance;
-        sound.Init(false);
+        var sound = StartedSound();
         sound.PlaySe(SeType.HorseshoexSpeed);
         sound.PlayLoopSe(SeType.HorseshoexSpeed);
 
