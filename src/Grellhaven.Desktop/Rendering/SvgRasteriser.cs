@@ -40,9 +40,58 @@ public sealed class SvgRasteriser
         var document = new XElement(source.Root.Name, source.Root.Attributes(), shown);
         document.SetAttributeValue("width", picture.Size.X);
         document.SetAttributeValue("height", picture.Size.Y);
+        PutOpacityOnPaint(document);
 
         using var svg = new SKSvg();
         return Drawing.Pack(svg.FromSvg(document.ToString(SaveOptions.DisableFormatting)) ?? throw new InvalidDataException($"{picture} cannot be drawn."));
+    }
+
+    /// <summary>
+    /// A shape with an opacity of its own is painted on a layer as large as the picture, so a large picture with many such shapes takes
+    /// several times as long; the layer also cuts the ends off some wide strokes. A shape that is only filled or only stroked looks the
+    /// same with that opacity on its one paint.
+    /// </summary>
+    public static void PutOpacityOnPaint(XElement document)
+    {
+        var uses = document.Descendants().Where(element => element.Name.LocalName == "use")
+            .ToLookup(use => ((string?)use.Attribute("href") ?? "").TrimStart('#'));
+        foreach (var shape in document.Descendants().Where(element => Shapes.Contains(element.Name.LocalName)))
+        {
+            if (shape.Attribute("opacity") is not { } opacity || shape.Ancestors().Any(parent => parent.Name.LocalName is "clipPath" or "mask"))
+                continue;
+            string? paint = Inherited(shape, "fill", "black", uses, 0) == "none" ? "stroke" : Inherited(shape, "stroke", "none", uses, 0) == "none" ? "fill" : null;
+            if (paint is null)
+                continue;
+            double own = (double?)shape.Attribute($"{paint}-opacity") ?? 1;
+            shape.SetAttributeValue($"{paint}-opacity", own * (double)opacity);
+            opacity.Remove();
+        }
+    }
+
+    static readonly HashSet<string> Shapes = ["path", "rect", "circle", "ellipse", "line", "polyline", "polygon"];
+
+    /// <summary>
+    /// A paint as the shape inherits it, in place or from each use of it or of what holds it; null unless all of these agree. What is
+    /// defined only to be used inherits nothing from where it is defined.
+    /// </summary>
+    static string? Inherited(XElement shape, string paint, string otherwise, ILookup<string, XElement> uses, int depth)
+    {
+        var found = new HashSet<string?>();
+        for (var element = shape; ; element = element.Parent)
+        {
+            if ((string?)element.Attribute(paint) is { } given)
+            {
+                found.Add(given);
+                break;
+            }
+            foreach (var use in element.Attribute("id") is { } id ? uses[id.Value] : [])
+                found.Add(depth < 4 ? Inherited(use, paint, otherwise, uses, depth + 1) : null);
+            if (element.Parent is null)
+                found.Add(otherwise);
+            if (element.Parent is null || element.Parent.Name.LocalName is "defs" or "symbol")
+                break;
+        }
+        return found.Count == 1 ? found.Single() : null;
     }
 
     /// <summary>A picture's strokes and fills, compressed.</summary>
