@@ -54,6 +54,7 @@ public sealed class Renderer(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser)
                 return false;
             cache.Collect(left ?? Timeout.InfiniteTimeSpan);
         }
+        cache.SendWanted();
         foreach (var (picture, detail) in Preload.Current.Wanted)
             cache.Keep(picture, detail);
 

@@ -37,6 +37,10 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
     readonly List<Slot> slots = [];
     readonly RasterQueue queue = new(rasteriser);
 
+    // What a frame is waiting for goes to the rasterisers largest first. A large picture takes longest, and is painted in bands by
+    // several threads at once; the small ones fill in around it.
+    readonly List<RasterQueue.Job> wanted = [];
+
     // A page holds about as much of the screen in a window of any size.
     readonly Atlas atlas = new(gpu, cellSize: Math.Clamp((int)MathF.Ceiling(16 * scale), 8, 32));
     long frame = 1;
@@ -59,8 +63,22 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
     /// <summary>Stores the pixels that have arrived, after waiting for the first no longer than <paramref name="patience"/>.</summary>
     public void Collect(TimeSpan patience)
     {
+        SendWanted();
         for (; queue.TryTake(out var result, patience); patience = TimeSpan.Zero)
             Store(result);
+    }
+
+    /// <summary>Hands the rasterisers what this frame has asked for so far.</summary>
+    public void SendWanted()
+    {
+        if (wanted.Count == 0)
+            return;
+        wanted.Sort(static (a, b) => Pixels(b).CompareTo(Pixels(a)));
+        foreach (var job in wanted)
+            queue.Add(job, isUrgent: true);
+        wanted.Clear();
+
+        static float Pixels(RasterQueue.Job job) => job.Picture.Size.X * job.Picture.Size.Y * job.Scale * job.Scale;
     }
 
     /// <summary>Has a picture made ready, or kept, although it is not drawn.</summary>
@@ -146,7 +164,11 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
         (slot.IsQueued, slot.IsUrgent) = (true, isUrgent);
         var size = entry.Picture.Size;
         float room = entry.IsLarge ? LongestSide : atlas.PageSize - 8;
-        queue.Add(new(entry.Picture, level, Math.Min(Scale * MathF.Pow(2, level - NaturalLevel), room / Math.Max(size.X, size.Y))), isUrgent);
+        var job = new RasterQueue.Job(entry.Picture, level, Math.Min(Scale * MathF.Pow(2, level - NaturalLevel), room / Math.Max(size.X, size.Y)));
+        if (isUrgent)
+            wanted.Add(job);
+        else
+            queue.Add(job, isUrgent: false);
     }
 
     void Store(RasterQueue.Result result)
