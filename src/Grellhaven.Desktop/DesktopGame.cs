@@ -23,6 +23,7 @@ public sealed class DesktopGame : IDisposable
             Mixer = speaker.Mixer,
             Language = Display.Language,
             DeveloperMode = developerMode,
+            LoadingOver = NativeHeap.HandBack,
             LogListener = Report,
         }, seed);
     }

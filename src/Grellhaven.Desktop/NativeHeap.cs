@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Grellhaven.Desktop;
 
 /// <summary>Left alone, the C library of Linux holds on to freed bitmaps, and does so once for each thread.</summary>
-static class NativeHeap
+public static class NativeHeap
 {
     const int MapThreshold = -3, MostArenas = -8;
 
@@ -12,6 +12,17 @@ static class NativeHeap
     static readonly TimeSpan TrimInterval = TimeSpan.FromSeconds(10);
 
     /// <summary>Hands what has been freed back to the system, until the result is disposed.</summary>
+    /// <summary>
+    /// Gives the system back what the collector and the C library hold but no longer use. It takes a few dozen milliseconds, so it
+    /// belongs behind a loading screen: the tables read at launch leave several times the heap that the game goes on to need.
+    /// </summary>
+    public static void HandBack()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (IsTunable)
+            _ = malloc_trim(0);
+    }
+
     public static IDisposable? KeepSmall()
     {
         if (!IsTunable)

@@ -224,6 +224,7 @@ public sealed partial class Driver : IDisposable
             Language = Options.Language,
             Platform = Options.Platform,
             DeveloperMode = Options.DeveloperMode,
+            LoadingOver = Options.LoadingOver,
             LogListener = Record,
         }, Options.Seed + 1000 * launches++);
         IsRunning = true;

@@ -22,6 +22,9 @@ public sealed record LaunchOptions
     /// <summary>Runs one frame of so many seconds. A tool that shows the game in a window draws it here.</summary>
     public Action<World, float> RunFrame { get; init; } = static (world, seconds) => world.Step(seconds);
 
+    /// <summary>What the host does as the loading screen closes. A tool that times the game in a window does what the desktop does.</summary>
+    public Action? LoadingOver { get; init; }
+
     /// <summary>Whether the game keeps the desktop's own picture show, sheets and files in place of the headless services.</summary>
     public bool DesktopServices { get; init; }
 

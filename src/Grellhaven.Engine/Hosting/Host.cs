@@ -28,6 +28,9 @@ public sealed record Host
     /// <summary>Makes the handler behind an HTTP client.</summary>
     public Func<HttpMessageHandler> Http { get; init; } = () => new SocketsHttpHandler();
 
+    /// <summary>Runs as the loading screen closes, to hand back what loading used and left behind; null where nobody would notice.</summary>
+    public Action? LoadingOver { get; init; }
+
     /// <summary>Hears the log from the world's first moment.</summary>
     public Action<LogEntry>? LogListener { get; init; }
 

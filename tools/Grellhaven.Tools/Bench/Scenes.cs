@@ -1,3 +1,5 @@
+using Grellhaven.Desktop;
+
 namespace Grellhaven.Tools.Bench;
 
 /// <summary>The game at its busiest.</summary>
@@ -9,6 +11,7 @@ static class Scenes
     public static LaunchOptions Options(int seed, Action? more = null) => new()
     {
         Seed = seed,
+        LoadingOver = NativeHeap.HandBack,
         Save = Saves.Returning + Saves.PanelUnlocked + Saves.AtRow(126)
             + (() => (Data.LeadLv, Data.Coin, Data.Diamonds) = (TableLeadList.inst.list.First(row => row.teamCount == LargestGang).lv, "348200000", 1260))
             + Saves.Gang(() => Enumerable.Range(1, LargestGang).Select(i => Saves.Member(2 * i + 3, level: 5, deployed: true)))

@@ -39,7 +39,7 @@ sealed class TourTrial(Display display)
     {
         foreach (string name in ScreenCatalog.Names)
         {
-            using var studio = new Studio(name, "en", folder: null, scale: 1) { RunFrame = Frame };
+            using var studio = new Studio(name, "en", folder: null, scale: 1) { RunFrame = Frame, LoadingOver = NativeHeap.HandBack };
             Visit(name, () => ScreenCatalog.Script(name)(studio));
         }
 

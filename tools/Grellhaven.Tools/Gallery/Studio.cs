@@ -12,6 +12,9 @@ public sealed class Studio(string screen, string language, string? folder, float
     /// <summary>Runs the frames of a script that is timed in a window. Its shots are not proofread.</summary>
     public Action<World, float>? RunFrame { get; init; }
 
+    /// <summary>What the host does as the loading screen closes.</summary>
+    public Action? LoadingOver { get; init; }
+
     public string Language => language;
     public Driver Game => game ?? throw new InvalidOperationException("The script has not launched a game.");
     public int Shots { get; private set; }
@@ -20,7 +23,7 @@ public sealed class Studio(string screen, string language, string? folder, float
     /// <summary>Starts the game, in place of the last one, for a player who is past the tutorial and whose store <paramref name="save"/> has filled.</summary>
     public Driver Launch(Action? save = null) => Launch(new LaunchOptions { Save = Saves.Returning + save });
 
-    public Driver Launch(LaunchOptions options) => Use(() => Driver.Launch(options with { Language = language, RunFrame = RunFrame ?? options.RunFrame }));
+    public Driver Launch(LaunchOptions options) => Use(() => Driver.Launch(options with { Language = language, RunFrame = RunFrame ?? options.RunFrame, LoadingOver = LoadingOver ?? options.LoadingOver }));
 
     /// <summary>Starts an empty world, for something that can be shown without the game.</summary>
     public Driver Bare() => Use(() => Driver.Bare(new LaunchOptions { Language = language }));

@@ -39,6 +39,9 @@ public sealed partial class LoadingView : Component
         bar.Fill = startFloat;
         isSet = startFloat < endFloat;
         if (isOver && startFloat == 1)
+        {
+            World.Current.Host.LoadingOver?.Invoke();
             Node.SetActive(false);
+        }
     }
 }
