@@ -21,7 +21,7 @@ public sealed partial class HotFixView : Component
     void Cancel()
     {
         Node.SetActive(false);
-        Main.Instance.loading.Node.SetActive(false);
+        Main.Instance.loading.Close();
         Main.Instance.StartEvent();
     }
 }

@@ -39,9 +39,13 @@ public sealed partial class LoadingView : Component
         bar.Fill = startFloat;
         isSet = startFloat < endFloat;
         if (isOver && startFloat == 1)
-        {
-            World.Current.Host.LoadingOver?.Invoke();
-            Node.SetActive(false);
-        }
+            Close();
+    }
+
+    /// <summary>Hides the screen, and lets the host hand back what loading used.</summary>
+    public void Close()
+    {
+        World.Current.Host.LoadingOver?.Invoke();
+        Node.SetActive(false);
     }
 }

@@ -10,6 +10,9 @@ public sealed class ContentUpdateTests : IDisposable
     readonly string folder = Directory.CreateTempSubdirectory("grellhaven-update-").FullName;
     readonly ContentServer server = new();
 
+    // How often the host was told that loading is over, so that it can hand back memory.
+    int loadingsOver;
+
     static bool HasStarted => Main.Instance.main is not null;
 
     static bool HasFailed => Main.Instance.hotFix.Node.Active;
@@ -35,7 +38,9 @@ public sealed class ContentUpdateTests : IDisposable
         Assert.True(HasStarted);
         Assert.Equal(PackagedLeadTable, File.ReadAllText(Content(LeadTable)));
         Assert.True(File.Exists(Content("mine.txt")));
+        Assert.Equal(0, loadingsOver);
         Assert.False(second.Wait(2).World.Root.Find("Canvas/LoadingView")!.Active);
+        Assert.Equal(1, loadingsOver);
     }
 
     [Fact]
@@ -81,8 +86,10 @@ public sealed class ContentUpdateTests : IDisposable
         Assert.Equal(PackagedLeadTable, File.ReadAllText(Content(LeadTable)));
         Assert.Equal(File.ReadAllText(Util.AppContentPath + "files.txt"), File.ReadAllText(Content("files.txt")));
 
+        Assert.Equal(0, loadingsOver);
         game.Frames(1).Tap(Button("Cancel")).WaitUntil(() => HasStarted);
         Assert.False(HasFailed || Main.Instance.loading.Node.Active);
+        Assert.Equal(1, loadingsOver);
     }
 
     [Fact]
@@ -143,7 +150,7 @@ public sealed class ContentUpdateTests : IDisposable
     Driver Launch(bool online = true, float stallSeconds = 30)
     {
         File.WriteAllText(Path.Combine(folder, Settings.FileName), JsonSerializer.Serialize(new { contentServer = online ? server.Address : "", stallSeconds }));
-        var game = Driver.Bare(new() { DataFolder = folder });
+        var game = Driver.Bare(new() { DataFolder = folder, LoadingOver = () => loadingsOver++ });
         Data.Titles = 1;
         GrellhavenGame.Start(game.World);
         return Settle(game);
