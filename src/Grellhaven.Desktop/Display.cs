@@ -85,6 +85,6 @@ public sealed class Display : IDisposable
             rasteriser.ReadAhead(picture);
 
         // Reading leaves much behind, and nothing later in the game would make the collector hand it back.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.HandBack();
     }
 }

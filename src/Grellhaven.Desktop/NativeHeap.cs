@@ -11,10 +11,10 @@ public static class NativeHeap
 
     static readonly TimeSpan TrimInterval = TimeSpan.FromSeconds(10);
 
-    /// <summary>Hands what has been freed back to the system, until the result is disposed.</summary>
     /// <summary>
-    /// Gives the system back what the collector and the C library hold but no longer use. It takes a few dozen milliseconds, so it
-    /// belongs behind a loading screen: the tables read at launch leave several times the heap that the game goes on to need.
+    /// Gives the system back what the collector and the C library hold but no longer use. The collection stops the game while it
+    /// runs, so it is done at two moments only: as the loading screen closes, and once every picture has been read ahead. Both
+    /// leave several times the heap that the game goes on to need.
     /// </summary>
     public static void HandBack()
     {
@@ -23,6 +23,7 @@ public static class NativeHeap
             _ = malloc_trim(0);
     }
 
+    /// <summary>Hands what has been freed back to the system, until the result is disposed.</summary>
     public static IDisposable? KeepSmall()
     {
         if (!IsTunable)

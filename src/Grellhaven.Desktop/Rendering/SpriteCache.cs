@@ -73,12 +73,12 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
     {
         if (wanted.Count == 0)
             return;
-        wanted.Sort(static (a, b) => Pixels(b).CompareTo(Pixels(a)));
+        wanted.Sort(static (a, b) => Painted(b).CompareTo(Painted(a)));
         foreach (var job in wanted)
             queue.Add(job, isUrgent: true);
         wanted.Clear();
 
-        static float Pixels(RasterQueue.Job job) => job.Picture.Size.X * job.Picture.Size.Y * job.Scale * job.Scale;
+        static float Painted(RasterQueue.Job job) => job.Picture.Size.X * job.Picture.Size.Y * job.Scale * job.Scale;
     }
 
     /// <summary>Has a picture made ready, or kept, although it is not drawn.</summary>
