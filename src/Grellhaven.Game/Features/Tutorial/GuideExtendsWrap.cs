@@ -68,8 +68,8 @@ public static class GuideExtendsWrap
                 MainView.Instance.bossView.StartGame();
                 break;
             case HandleType.AddDiamonds:
-                LeadManager.Instance.AddDiamond(GuideHandler.Number(gStep.handle_value1), true);
-                break;
+                GiveDiamonds(manager, gStep);
+                return;
             case HandleType.UnlockTeam or HandleType.UnlockEquip:
                 DelegateManager.onUnLock1.Raise(ty == HandleType.UnlockTeam ? GangTab : EquipmentTab);
                 break;
@@ -77,5 +77,21 @@ public static class GuideExtendsWrap
                 return;
         }
         manager.CheckTriggerToNext();
+    }
+
+    /// <summary>
+    /// Flies Ruby's diamonds into their counter before the guide goes on, so that the player sees them arrive before the tap
+    /// that spends them. The step resumes past itself, since a quit pays them while it runs.
+    /// </summary>
+    static void GiveDiamonds(GuideManager manager, TableGuide gStep)
+    {
+        float diamonds = GuideHandler.Number(gStep.handle_value1);
+        var gift = Owed.Add(() => LeadManager.Instance.AddDiamond(diamonds, true));
+        GetAnimationManager.Instance.GetDiamondAnimation(MainView.Instance.Node, () =>
+        {
+            gift.Pay();
+            if (manager.GetCurGuide() == gStep)
+                manager.CheckTriggerToNext();
+        });
     }
 }

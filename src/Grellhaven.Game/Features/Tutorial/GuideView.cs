@@ -12,6 +12,12 @@ public sealed partial class GuideView : UIView, ITouchFilter
     /// <summary>Beyond these the glove would leave the screen, and comes from the other side.</summary>
     const float HandRightmost = 240, HandLowest = -500;
 
+    /// <summary>
+    /// The glove touches a button this far inside its lower edge (its upper one, coming from above), so that it covers nothing
+    /// of the button's face: a price stays readable. A target taller than <see cref="LargeTarget"/>, the street, is touched in its middle.
+    /// </summary>
+    const float EdgeInset = 12, LargeTarget = 300;
+
     public Node talkWindow = null!, talkWindowTwo = null!, handWindow = null!;
     public Label talkText = null!, talkTextTwo = null!;
 
@@ -163,8 +169,15 @@ public sealed partial class GuideView : UIView, ITouchFilter
             return;
         }
 
-        hand.Position = aim.ToWorld(aim.Rect.Centre);
-        hand.LocalScale = new(hand.LocalX > HandRightmost ? -1 : 1, hand.LocalY < HandLowest ? -1 : 1);
+        var rect = aim.Rect;
+        hand.Position = aim.ToWorld(rect.Centre);
+        bool fromAbove = hand.LocalY < HandLowest;
+        hand.LocalScale = new(hand.LocalX > HandRightmost ? -1 : 1, fromAbove ? -1 : 1);
+        if (rect.Size.Y <= LargeTarget)
+        {
+            float inset = Math.Min(EdgeInset, rect.Size.Y / 4);
+            hand.Position = aim.ToWorld(new(rect.Centre.X, fromAbove ? rect.Max.Y - inset : rect.Min.Y + inset));
+        }
         hand.SetActive(Input.Nearest<IClickHandler>(Input.Current.HitTest(hand.Position * Canvas.UnitsPerWorldUnit)) == aim);
     }
 

@@ -8,7 +8,11 @@ public sealed partial class GetEquipmentView
         view.info = body;
         view.get = body.Group("Chest", y: 240);
         view.get.Particles(EffectRecipes.Rays(300));
-        view.chest = view.get.Icon(null, 180);
+        view.openChests.AddRange(Enumerable.Range(1, 5).Select(quality => view.get.Figure($"chest-{quality}", y: -72, scale: 0.62f)));
+
+        // The effects play behind the pieces and their bonuses, so that the amounts stay readable.
+        view.baozha = body.Particles(EffectRecipes.Burst(520), y: 60);
+        view.eff = body.Effect(EffectRecipes.Confetti, y: 160);
 
         var pieces = body.Row(spacing: 10, y: 50);
         for (int i = 0; i < BoxManager.PiecesPerChest; i++)
@@ -21,10 +25,8 @@ public sealed partial class GetEquipmentView
             BuildLine(lines, Bonus.Coins, "icons/coin", "<color=#ffebb6>Number of coins robbery</color><color=#8cf558> {0} %</color>"));
         view.okBtn = body.Button("OK", y: -304).Named("OkBtn");
         view.closeBtn = body.CloseButton();
-        view.eff = body.Effect(EffectRecipes.Confetti, y: 160);
 
         var screen = body.Parent!;
-        view.baozha = screen.Particles(EffectRecipes.Burst(520), y: 60);
         view.openBoxEffList.AddRange(Enumerable.Range(1, 5).Select(quality => screen.Figure($"chest-{quality}", y: -110, scale: 1.3f)));
         view.burst = screen.Figure("chest-burst", y: 46, scale: 1.3f);
     });

@@ -5,6 +5,9 @@ public sealed partial class GetEquipmentView : UIView
 {
     const float GrowSeconds = 0.3f;
 
+    /// <summary>The animation that ends with the chest standing open.</summary>
+    const string Opening = "open";
+
     public Node okBtn = null!, closeBtn = null!;
 
     /// <summary>The results, hidden while the chest falls.</summary>
@@ -13,11 +16,10 @@ public sealed partial class GetEquipmentView : UIView
     public readonly List<PieceCell> goList = [];
     public readonly List<BonusLine> textList = [];
 
-    /// <summary>The falling chests, by quality less 1.</summary>
-    readonly List<RigPlayer> openBoxEffList = [];
+    /// <summary>The falling chests, and the same chests standing open over the loot, by quality less 1.</summary>
+    readonly List<RigPlayer> openBoxEffList = [], openChests = [];
 
     RigPlayer burst = null!;
-    Image chest = null!;
     Node get = null!, baozha = null!;
     EffUtils eff = null!;
     Debt? debt;
@@ -36,7 +38,8 @@ public sealed partial class GetEquipmentView : UIView
         info.SetActive(false);
         baozha.SetActive(false);
         get.Scale = okBtn.Scale = 0;
-        chest.Picture = chests.boxs[uIBox.quality - 1];
+        foreach (var (i, open) in openChests.Index())
+            open.Node.SetActive(i == uIBox.quality - 1);
         HideChests();
         openBoxEffList[uIBox.quality - 1].Node.SetActive(true);
         openBoxEffList[uIBox.quality - 1].Play("drop");
@@ -129,6 +132,8 @@ public sealed partial class GetEquipmentView : UIView
     void Reveal()
     {
         HideChests();
+        foreach (var open in openChests)
+            open.Play(Opening).Seek(open.Rig.Animations[Opening].Length);
         info.SetActive(true);
         baozha.SetActive(true);
         goList.ForEach(static cell => cell.Node.TweenScale(1, GrowSeconds));

@@ -10,21 +10,27 @@ public sealed class AddCoinAnimation : Component
     const float JumpHeight = 1.5f, JumpSeconds = 0.2f;
     const float TextRise = 70;
 
+    /// <summary>How long an amount rises and fades.</summary>
+    public const float AmountSeconds = 1.6f;
+
+    /// <summary>The height of a coin amount's line. An amount that has faded this far no longer garbles one that it touches.</summary>
+    const float AmountHeight = 44, Faint = 0.3f;
+
     static readonly Color CoinColor = Color.Bytes(255, 152, 6), DiamondColor = Color.Bytes(83, 130, 224);
 
     public readonly List<Image> coins = [];
     public Label text = null!;
 
     /// <summary>The arc time of the last icon; no other takes longer.</summary>
-    readonly float _time = 0.8f;
+    readonly float _time = AmountSeconds / 2;
 
     /// <summary>The icons land between these two, at the first one's height. The second one's sets how high they are thrown.</summary>
     Node point1 = null!, point2 = null!;
 
     bool isCoin;
 
-    /// <summary>Starts the drop with one icon a diamond, or with a handful for 0.</summary>
-    public void Init(int diamond)
+    /// <summary>Starts the drop with one icon a diamond, or with a handful for 0. Its amount rises from <paramref name="amountFrom"/>.</summary>
+    public void Init(int diamond, float amountFrom = 0)
     {
         int count = Math.Min(diamond > 0 ? diamond : Rng.Range(FewestIcons, MostIcons + 1), coins.Count);
         for (int i = 0; i < coins.Count; i++)
@@ -33,11 +39,36 @@ public sealed class AddCoinAnimation : Component
             Throw(coins[i], Rng.Range(_time - ArcSpread, _time));
         Throw(coins[count - 1], _time).OnComplete(() => Finish(diamond));
 
-        text.Node.LocalPosition = Vector2.Zero;
+        text.Node.LocalPosition = new(0, amountFrom);
         text.Color = isCoin ? CoinColor : DiamondColor;
-        text.TweenFade(0, 2 * _time).SetEase(Linger);
-        text.Node.TweenLocalY(TextRise, 2 * _time);
+        text.TweenFade(0, AmountSeconds).SetEase(Linger);
+        text.Node.TweenLocalY(amountFrom + TextRise, AmountSeconds);
     }
+
+    /// <summary>
+    /// Where a new amount starts rising, so that it never crosses one that is still in the air: where the others started, and
+    /// how long ago. The first place free all the way is taken, from the usual one downwards a little at a time.
+    /// </summary>
+    public static float FreeStart(IReadOnlyList<(float From, float Age)> rising)
+    {
+        const float step = 4, deepest = -6 * AmountHeight, sampleSeconds = 0.05f;
+        for (float from = 0; from > deepest; from -= step)
+        {
+            bool crosses = false;
+            foreach (var (other, age) in rising)
+            {
+                for (float t = 0; !crosses && age + t < AmountSeconds; t += sampleSeconds)
+                    crosses = IsLegible(age + t) && Math.Abs(AmountY(other, age + t) - AmountY(from, t)) < AmountHeight;
+            }
+            if (!crosses)
+                return from;
+        }
+        return deepest;
+    }
+
+    static float AmountY(float from, float age) => from + TextRise * Ease.OutQuad(Math.Min(age / AmountSeconds, 1));
+
+    static bool IsLegible(float age) => 1 - Linger(age / AmountSeconds) > Faint;
 
     protected override void Awake()
     {

@@ -5,6 +5,9 @@ public sealed class AnimationManager : SingerComponent<AnimationManager>
 {
     Node _transform = null!;
 
+    /// <summary>The coin amounts in the air: where each started to rise, and when.</summary>
+    readonly List<(float From, double Since)> amounts = [];
+
     /// <summary>Where the leader's victims stand, in the world.</summary>
     static Vector2 Robbery => MainView.Instance.sceneManager.lootPos.Position;
 
@@ -12,7 +15,7 @@ public sealed class AnimationManager : SingerComponent<AnimationManager>
     public void AddCoinAnimation(float coin, string unit)
     {
         var drop = Take<AddCoinAnimation>(Grellhaven.AddCoinAnimation.CoinKey, Robbery);
-        drop.Init(0);
+        drop.Init(0, AmountStart());
         var gain = LeadManager.Instance.GiveCoin(coin, unit, false);
         drop.text.Text = $"+{gain}";
         LeadManager.Instance.AddCoin(gain.value, gain.company, true);
@@ -38,6 +41,16 @@ public sealed class AnimationManager : SingerComponent<AnimationManager>
 
     public void AddTeamAnimation(Vector2 pos, int id, RewardQualityType peopleType, Action? action) =>
         Take<TeamAnimation>(nameof(TeamAnimation), pos).Init(id, peopleType, action);
+
+    /// <summary>Two robberies close together show their amounts one under the other, never one on the other.</summary>
+    float AmountStart()
+    {
+        double now = Time.Now;
+        amounts.RemoveAll(amount => now - amount.Since > Grellhaven.AddCoinAnimation.AmountSeconds);
+        float from = Grellhaven.AddCoinAnimation.FreeStart([.. amounts.Select(amount => (amount.From, (float)(now - amount.Since)))]);
+        amounts.Add((from, now));
+        return from;
+    }
 
     protected override void Awake() => _transform = Node.FindInScene("GemeScene")!;
 

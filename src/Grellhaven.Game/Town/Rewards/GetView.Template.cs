@@ -6,6 +6,10 @@ public sealed partial class GetView
     static GetView Build() => Kit.Dialog<GetView>("Your reward", height: 620, width: 560, build: (view, body) =>
     {
         view.get = body.Find("Title")!;
+
+        // The effects play behind the reward, so that its amount stays readable.
+        view.tongyongEff = body.Effect(EffectRecipes.Burst(360), y: 110);
+        view.eff = body.Effect(EffectRecipes.Confetti, y: 110);
         view.reward = body.Group("Reward");
         view.reward.Picture("fx/glow", y: 120, width: 400).Tinted(Palette.Gold);
         view.reward.Particles(EffectRecipes.Rays(400), y: 120);
@@ -22,7 +26,5 @@ public sealed partial class GetView
 
         view.okBtn = body.Button("OK", y: -234).Named("OkBtn");
         view.closeBtn = body.CloseButton();
-        view.tongyongEff = body.Effect(EffectRecipes.Burst(360), y: 110);
-        view.eff = body.Effect(EffectRecipes.Confetti, y: 110);
     });
 }

@@ -34,7 +34,17 @@ public sealed partial class ContentCheck
         Each((TableSkillType row) => row.skillDesc, Key, key => IsKey(key, 2) && IsKey(key + "1", 1));
         Each((TableTips row) => row.tips, Key, key => IsKey(key));
         Each((TableGuide row) => row.handle_value1, Key, (key, index) => Rows<TableGuide>()[index].Handle is not (GuideType.HandleType.Talk or GuideType.HandleType.Talk_Two) || IsKey(key));
+
+        // Ruby counts out the diamonds that she has just given, so that the price which they pay next is no surprise.
+        var texts = Rows<Language>().DistinctBy(row => row.key).ToDictionary(row => row.key);
+        Each((TableGuide row) => row.handle_value1, "name, in every language, the diamonds that the step before gives", (key, index) =>
+            Rows<TableGuide>() is var steps && index > 0 && steps[index - 1] is { Handle: GuideType.HandleType.AddDiamonds } gift && steps[index].id == gift.id
+                ? texts.TryGetValue(key, out var row) && new[] { row.en, row.cn, row.hant, row.ger, row.fran, row.jap, row.kor }.All(text => Names(text, gift.handle_value1))
+                : true);
     }
+
+    /// <summary>Whether a text holds a number by itself, not as part of a larger one.</summary>
+    static bool Names(string text, string number) => Regex.IsMatch(text, $@"(?<![\d.]){Regex.Escape(number)}(?![\d.])");
 
     static string? TextFault(string language, string text, string english)
     {

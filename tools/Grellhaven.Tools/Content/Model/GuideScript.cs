@@ -53,7 +53,12 @@ sealed class GuideScript
 
     public GuideScript GiveCoins(CoinCompany coins) => Do(HandleType.AddMoney, FloatText.General(coins.value), coins.company);
 
-    public GuideScript GiveDiamonds(float diamonds) => Do(HandleType.AddDiamonds, FloatText.General(diamonds));
+    /// <summary>The diamonds fly to their counter before the guide goes on. A quit meanwhile pays them, and the guide resumes after them.</summary>
+    public GuideScript GiveDiamonds(float diamonds)
+    {
+        string paid = $"paid {steps.Count}";
+        return Do(HandleType.AddDiamonds, FloatText.General(diamonds), resumeAt: paid).Mark(paid);
+    }
 
     public GuideScript Do(HandleType action, string value1 = "", string value2 = "", string? resumeAt = null)
     {

@@ -55,5 +55,10 @@ static class FeatureScreens
         studio.Shoot(after: 1.2f);
         game.Tap(game.Main.signView!.dayBtn[3]);
         studio.Shoot("gift", after: 2.5f);
+
+        // The confetti of a handful of diamonds, while it flies.
+        game = studio.Launch(Players.Middle + (() => Data.Days = 1));
+        game.Tap(game.Main.signBtn).Wait(1.2f).Tap(game.Main.signView!.dayBtn[0]);
+        studio.Shoot("diamonds", after: 0.6f);
     }
 }

@@ -50,7 +50,8 @@ static class GangScreens
 
         game.Tap(dialog.openBtn.Node);
         studio.Shoot("opening", after: 0.9f);
-        studio.Shoot("reveal", after: 3);
+        studio.Shoot("sparkles", after: 0.95f);
+        studio.Shoot("reveal", after: 2);
 
         game.Tap(game.Main.getEquipmentView!.okBtn).Back().OpenEquipment();
         studio.Shoot("equipment");

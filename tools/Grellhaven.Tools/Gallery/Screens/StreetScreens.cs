@@ -13,6 +13,17 @@ static class StreetScreens
         }
     }
 
+    /// <summary>Two robberies a moment apart: the second amount rises under the first.</summary>
+    [Screen("street-amounts")]
+    static void Amounts(Studio studio)
+    {
+        var game = studio.Launch(Players.Middle).EmptyStreet();
+        AnimationManager.Instance.AddCoinAnimation(1.2f, "M");
+        game.Wait(0.15f);
+        AnimationManager.Instance.AddCoinAnimation(3.4f, "M");
+        studio.Shoot(after: 0.3f);
+    }
+
     [Screen("street-boost")]
     static void Boost(Studio studio)
     {

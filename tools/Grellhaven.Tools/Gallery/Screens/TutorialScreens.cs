@@ -17,6 +17,7 @@ static class TutorialScreens
     static void Gang(Studio studio)
     {
         var game = studio.Launch(Saves.GuidesAhead(5) + (() => Data.LevelCount = 2)).WaitUntil(() => GuideManager.Instance.IsGuiding);
+        ShootAt(studio, game, HandleType.AddDiamonds, "gift", after: 1.1f);
         ShootAt(studio, game, HandleType.Click, "button");
         game.StepTutorial();
         ShootAt(studio, game, HandleType.Click, "hire");
@@ -38,9 +39,9 @@ static class TutorialScreens
         }
     }
 
-    static void ShootAt(Studio studio, Driver game, HandleType action, string name)
+    static void ShootAt(Studio studio, Driver game, HandleType action, string name, float after = 1.2f)
     {
         game.FollowTutorial(until: () => GuideManager.Instance.GetCurGuideType() == action);
-        studio.Shoot(name, after: 1.2f);
+        studio.Shoot(name, after: after);
     }
 }

@@ -49,7 +49,10 @@ public sealed class GuideManagerTests
         Raise(Raise(game, GuideManager.OnOpenBox), GuideManager.OnGetTeamUI);
         Assert.Equal(("1500", diamonds, true), (Data.Coin, Data.Diamonds, game.IsGuided));
 
+        // The diamonds fly to their counter first, and the guide goes on when they are there.
         Raise(game, GuideManager.OnGetBoxUI);
+        Assert.Equal((diamonds, true), (Data.Diamonds, game.IsGuided));
+        game.Wait(2.1f);
         Assert.Equal((diamonds + 7, false), (Data.Diamonds, game.IsGuided));
     }
 

@@ -1,3 +1,4 @@
+using Grellhaven.Tools.Content;
 using static Grellhaven.GuideType;
 
 namespace Grellhaven.Tests;
@@ -44,6 +45,20 @@ public sealed class TutorialPlayTests
         Assert.Equal("", Data.GuideBornPeople);
         if (interruption != Interruption.None)
             Assert.Equal((1L, 2), (long.Parse(Data.Coin) / (1000L * Gift), Data.Diamonds / Gift));
+    }
+
+    [Theory]
+    [InlineData(5, UnlockModel.Recruits, "EmployBtn")]
+    [InlineData(6, UnlockModel.Chests, "OpenBtn")]
+    public void Rubys_diamonds_are_seen_arriving_before_the_tap_that_spends_them(int guide, int level, string spend)
+    {
+        using var game = Driver.Launch(Saves.GuidesAhead(guide) + (() => Data.LevelCount = level)).WaitUntil(() => Tutorial.curGuideId == guide);
+        game.FollowTutorial(until: () => Tutorial.GetCurGuideType() == HandleType.AddDiamonds);
+        int before = Data.Diamonds, gift = (int)GuideHandler.Number(Tutorial.GetCurGuide()!.handle_value1);
+        Assert.Equal($"{before}", game.Main.diamondText.Text);
+
+        game.FollowTutorial(until: () => game.TutorialTarget?.Name == spend);
+        Assert.Equal((before + gift, $"{before + gift}", false), (Data.Diamonds, game.Main.diamondText.Text, Owed.Any));
     }
 
     static bool IsWindingUp(LogEntry entry) => entry.Message.EndsWith("is wound up.", StringComparison.Ordinal);

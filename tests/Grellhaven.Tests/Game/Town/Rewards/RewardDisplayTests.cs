@@ -26,6 +26,31 @@ public class RewardDisplayTests
         Assert.Equal(1, game.Main.coinText.Node.Scale);
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.1f)]
+    [InlineData(0.3f)]
+    [InlineData(0.7f)]
+    public void The_coin_amounts_of_robberies_close_together_never_lie_on_one_another(float gap)
+    {
+        using var game = Driver.Launch().EmptyStreet();
+        double start = game.World.Now;
+        for (int dropped = 0; game.World.Now - start < 3 * gap + 2; game.Frames(1))
+        {
+            while (dropped < 3 && game.World.Now - start >= dropped * gap)
+            {
+                AnimationManager.Instance.AddCoinAnimation(12, "");
+                dropped++;
+            }
+
+            // Where each legible amount lies, from its foot to its head.
+            var lines = game.World.Root.GetAllBelow<AddCoinAnimation>().Select(drop => drop.text).Where(text => text.Color.A > 0.3f && text.Node.ActiveInScene)
+                .Select(text => (Foot: text.Node.ToWorld(new(0, -text.Node.Size.Y / 2)).Y, Head: text.Node.ToWorld(new(0, text.Node.Size.Y / 2)).Y)).ToList();
+            Assert.All(lines.SelectMany((one, i) => lines.Skip(i + 1), (one, other) => (one, other)),
+                pair => Assert.True(pair.one.Head <= pair.other.Foot + 1e-4f || pair.other.Head <= pair.one.Foot + 1e-4f, $"{pair} at {game.World.Now - start:0.00} s"));
+        }
+    }
+
     [Fact]
     public void The_popup_runs_every_close_action_once_however_it_leaves()
     {
