@@ -10,12 +10,15 @@ public sealed class DesktopShell(Assets assets, FontBook fonts) : IShell
     /// <summary>Only the web and the game's own pages go to the browser: other addresses could start programs.</summary>
     public bool MayOpen(Uri address) => address.IsAbsoluteUri && (address.Scheme is "http" or "https" || IsOwnPage(address));
 
-    public void Open(Uri address)
+    public bool Open(Uri address)
     {
         if (!MayOpen(address))
             Log.Error($"Refused to open {address}.");
         else if (!SDL_OpenURL(address.AbsoluteUri))
             Log.Error($"No browser would open {address}: {SDL_GetError()}");
+        else
+            return true;
+        return false;
     }
 
     public void CopyToClipboard(string text) => SDL_SetClipboardText(text);

@@ -8,7 +8,15 @@ public sealed class RecordingShell : IShell
     public List<string> Screenshots { get; } = [];
     public string? Clipboard { get; private set; }
 
-    public void Open(Uri address) => Opened.Add(address);
+    /// <summary>Whether a browser takes the addresses; a desktop without one only logs them.</summary>
+    public bool HasBrowser { get; set; } = true;
+
+    public bool Open(Uri address)
+    {
+        if (HasBrowser)
+            Opened.Add(address);
+        return HasBrowser;
+    }
 
     public void CopyToClipboard(string text) => Clipboard = text;
 

@@ -4,7 +4,8 @@ namespace Grellhaven.Engine;
 public interface IShell
 {
     /// <summary>Opens an address in the player's browser.</summary>
-    void Open(Uri address);
+    /// <returns>False when the address was refused or no browser took it.</returns>
+    bool Open(Uri address);
 
     void CopyToClipboard(string text);
 

@@ -1,22 +1,37 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
+using Grellhaven.Desktop;
 
 namespace Grellhaven.Tools.Gallery;
 
 /// <summary>./dev gallery</summary>
 static class GalleryCommand
 {
+    /// <summary>Draws the screens in each of the languages, each into a folder of its own.</summary>
+    const string EveryLanguage = "all";
+
     public static Command Create()
     {
         var folder = new Argument<string>("folder") { Description = "Where the pictures go." };
-        var language = new Option<string>("--language") { Description = "The language of the screens.", DefaultValueFactory = _ => "en" };
+        var language = new Option<string>("--language")
+        {
+            Description = $"The language of the screens, or \"{EveryLanguage}\" for each into screens/LANGUAGE. The system's, as the game takes it, when not given.",
+            DefaultValueFactory = _ => SystemLanguage(),
+        };
         var only = new Option<string[]>("--only") { Description = "Only what has this in its name, such as screens/, hire or art/motion/boss. May be repeated." };
         var scale = new Option<float>("--scale") { Description = "Pixels to one canvas unit.", DefaultValueFactory = _ => 1 };
-        language.AcceptOnlyFromAmong([.. ScreenCatalog.Languages]);
+        language.AcceptOnlyFromAmong([.. ScreenCatalog.Languages, EveryLanguage]);
 
         var command = new Command("gallery", "Draw every screen, picture, rig, street and effect through the game's renderer.") { folder, language, only, scale };
         command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetRequiredValue(language), given.GetValue(only) ?? [], given.GetValue(scale)));
         return command;
+    }
+
+    /// <summary>The gallery's name of the language that the game would speak here.</summary>
+    static string SystemLanguage()
+    {
+        var spoken = LanguageChecker.FromTag(GameWindow.SystemLanguage());
+        return ScreenCatalog.Languages.First(language => LanguageChecker.FromTag(language) == spoken);
     }
 
     static int Run(string folder, string language, string[] only, float scale)
@@ -24,9 +39,10 @@ static class GalleryCommand
         if (scale is not (>= 0.25f and <= 4))
             return Fail("The scale must be between 0.25 and 4.");
 
+        string[] languages = language == EveryLanguage ? [.. ScreenCatalog.Languages] : [language];
         List<(string Name, Action Draw)> jobs =
         [
-            .. ScreenCatalog.Names.Select(name => ($"screens/{name}", (Action)(() => Screen(name)))),
+            .. ScreenCatalog.Names.SelectMany(name => languages.Select(spoken => ($"screens/{name}", (Action)(() => Screen(name, spoken))))),
             .. ArtPages.All().Concat(EffectPages.All()).Select(page => (page.Name, (Action)(() => page.Save(folder, scale)))),
         ];
         jobs.RemoveAll(job => only.Length > 0 && !only.Any(text => job.Name.Contains(text, StringComparison.OrdinalIgnoreCase)));
@@ -48,10 +64,11 @@ static class GalleryCommand
         Console.WriteLine($"Drew {jobs.Count - failures.Count} of {jobs.Count} into {folder}.");
         return failures.IsEmpty ? 0 : Fail(string.Join('\n', failures));
 
-        void Screen(string name)
+        void Screen(string name, string spoken)
         {
-            foreach (var fault in ScreenCatalog.Run(name, language, Path.Combine(folder, "screens"), scale))
-                Console.WriteLine(fault);
+            string screens = languages.Length > 1 ? Path.Combine(folder, "screens", spoken) : Path.Combine(folder, "screens");
+            foreach (var fault in ScreenCatalog.Run(name, spoken, screens, scale))
+                Console.WriteLine(languages.Length > 1 ? $"{spoken}: {fault}" : fault);
         }
     }
 

@@ -21,11 +21,14 @@ static class Players
 
     static TableLead LeaderRow => TableLeadList.inst.list[Data.LeadLv - 1];
 
-    /// <summary>The place, 1 to 250, with the leader that its boss is made for and coins for his next upgrade.</summary>
+    /// <summary>
+    /// The place, 1 to 250, with the leader that its boss is made for and coins for his next upgrade. The balance keeps the digits
+    /// of a running count, since a round mantissa such as "4ae" reads as a fault rather than as coins.
+    /// </summary>
     static Action On(int level) => Saves.AtRow(level - 1) + (() =>
     {
         Data.LeadLv = Balance.ParLeaderLevel.Rounded(level);
-        Data.Coin = Unit2String.UnitToString(MathF.Round(LeaderRow.currencyCount * 1.7f), LeaderRow.currencyUnit);
+        Data.Coin = Unit2String.UnitToString(MathF.Round(LeaderRow.currencyCount * 1.7f, 2), LeaderRow.currencyUnit);
         (Data.Diamonds, Data.MapCount, Data.AdsCount) = (15 + 7 * level, 4, level * 3 / 4);
         if (level >= UnlockModel.TimedTasks)
             (Data.NewTaskLock, Data.SkillPoint) = (1, 14);

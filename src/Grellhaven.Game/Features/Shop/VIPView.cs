@@ -55,17 +55,23 @@ public sealed partial class VIPView : UIView
         UiUtils.SetButtonOnClick(restore, _ => IAPManager.Instance.OnRestore());
     }
 
-    /// <summary>Opens a page of the configured web folder, or else the packaged one.</summary>
+    /// <summary>Opens a page of the configured web folder, or else the packaged one. The player hears of a page that cannot be opened.</summary>
     static void OpenPage(string page)
+    {
+        if (!TryOpenPage(page))
+            MainView.Instance.Toast("vip.no-browser");
+    }
+
+    static bool TryOpenPage(string page)
     {
         var host = World.Current.Host;
         string folder = Settings.Current.PagesAddress;
         if (folder == "")
-            host.Shell.Open(new UriBuilder(Uri.UriSchemeFile, "") { Path = Path.GetFullPath(Path.Combine(host.Assets.Folder, "pages", page)) }.Uri);
-        else if (Uri.TryCreate($"{folder.TrimEnd('/')}/{page}", UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
-            host.Shell.Open(address);
-        else
-            Log.Error($"The pages' address is not a web address: {folder}");
+            return host.Shell.Open(new UriBuilder(Uri.UriSchemeFile, "") { Path = Path.GetFullPath(Path.Combine(host.Assets.Folder, "pages", page)) }.Uri);
+        if (Uri.TryCreate($"{folder.TrimEnd('/')}/{page}", UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
+            return host.Shell.Open(address);
+        Log.Error($"The pages' address is not a web address: {folder}");
+        return false;
     }
 
     void ShowSubscribed()

@@ -163,6 +163,10 @@ public sealed partial class BigMapView
     /// <summary>Lets a waiting chest swell and shrink.</summary>
     sealed class Beckon : Component
     {
-        protected override void Update() => Node.Scale = 1.04f + 0.06f * (float)Math.Sin(Time.Now * 5);
+        const float Middle = 1.04f, Swing = 0.06f;
+
+        public const float Largest = Middle + Swing;
+
+        protected override void Update() => Node.Scale = Middle + Swing * (float)Math.Sin(Time.Now * 5);
     }
 }

@@ -41,7 +41,7 @@ public sealed partial class BigMapView
 
     void BindPanAndZoom()
     {
-        (bigMap.moveEvent, bigMap.zoomEvent) = (BigMapMoveEvent, BigMapZoomEvent);
+        (bigMap.moveEvent, bigMap.zoomEvent, bigMap.narrow) = (BigMapMoveEvent, BigMapZoomEvent, KeepTownsWhole);
         smallMap1.moveEvent = smallMap2.moveEvent = SmallMapMoveEvent;
         smallMap1.zoomEvent = smallMap2.zoomEvent = SmallMapZoomEvent;
     }

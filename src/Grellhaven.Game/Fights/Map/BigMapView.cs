@@ -124,12 +124,8 @@ public sealed partial class BigMapView : UIView
         Mark(LevelsWon > 0 ? levels[LevelsWon - 1].Node.LocalPosition + PinOverLevel : next + PinBeforeLevel, next, ringScale: 0.8f);
     }
 
-    /// <summary>Centres the map on the current town, at the closest zoom.</summary>
-    public void LocationOnClick(Node? go)
-    {
-        bigMap.LookAt(levelMapList[LocationIndex].Node.LocalPosition, bigMap.maxDistance);
-        ShowNamesByZoom();
-    }
+    /// <summary>Shows the current town at the closest zoom, near the middle, with no other town's name or chest cut by an edge.</summary>
+    public void LocationOnClick(Node? go) => FrameCurrentTown();
 
     protected override void Awake()
     {

@@ -42,11 +42,21 @@ public sealed class TouchUtils : Component, IDragHandler, IWheelHandler
         MoveTo(place);
     }
 
+    /// <summary>Narrows the places where the target may stand at its scale, which are given.</summary>
+    public Func<Rect, Rect>? narrow;
+
     /// <summary>Moves the target as near to a place as it can be while it fills the screen.</summary>
     public void MoveTo(Vector2 place)
     {
+        var allowed = Allowed();
+        target.LocalPosition = Vector2.Clamp(place, allowed.Min, allowed.Max);
+    }
+
+    /// <summary>Where the target may stand at its scale: anywhere that keeps the screen filled, unless narrowed.</summary>
+    public Rect Allowed()
+    {
         var room = Vector2.Max(Vector2.Zero, (target.Size * target.Scale - Canvas.Size) / 2);
-        target.LocalPosition = Vector2.Clamp(place, -room, room);
+        return narrow?.Invoke(new(-room, room)) ?? new(-room, room);
     }
 
     /// <summary>Shows the target at a zoom, with a point of it in the middle of the screen.</summary>

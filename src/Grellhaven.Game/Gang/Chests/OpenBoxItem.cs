@@ -6,12 +6,13 @@ public sealed class OpenBoxItem : StackCell
     public ItemSlot box = null!;
     public readonly List<ItemSlot> equipmentList = [];
 
-    Label _name = null!;
+    /// <summary>The chest's name, which tells apart kinds of one quality.</summary>
+    public Label nameText = null!;
 
     public static OpenBoxItem Build() => Build<OpenBoxItem>((cell, node) =>
     {
         cell.box = node.Slot(110, x: -219, y: 3);
-        cell._name = node.Value(27, x: -80, y: 3, width: 148, height: 100, align: Align.Left).Outlined();
+        cell.nameText = node.Value(27, x: -80, y: 3, width: 148, height: 100, align: Align.Left).Outlined();
         var contents = node.Panel("ui/inset", 272, 108, x: 135, y: 3).Node;
         contents.Text("chest.contents", 18, y: 38, width: 250);
         var row = contents.Row(spacing: 8, y: -12);
@@ -23,10 +24,11 @@ public sealed class OpenBoxItem : StackCell
     {
         var stack = ShowStack<UIBox>();
         box.Show(BoxManager.Instance.boxs[stack.quality - 1], stack.quality);
-        _name.Text = LanguageManager.inst.GetTxt($"chest.quality.{stack.quality}");
-        _name.InQualityColor(stack.quality);
+        var row = TableBoxChancesList.inst.list[stack.id - 1];
+        nameText.Text = LanguageManager.inst.GetTxt(row.box_name);
+        nameText.InQualityColor(stack.quality);
 
-        var contents = StringUtils.StringSplitValue(TableBoxChancesList.inst.list[stack.id - 1].probability, ',', '_');
+        var contents = StringUtils.StringSplitValue(row.probability, ',', '_');
         foreach (var (i, slot) in equipmentList.Index())
         {
             slot.Node.SetActive(i < contents.Count);

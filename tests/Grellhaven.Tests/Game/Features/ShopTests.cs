@@ -93,4 +93,26 @@ public class ShopTests
         Assert.Equal(["terms_and_conditions.html", "privacy_policy.html", "autosub.html"], game.Shell.Opened.Select(page => page.Segments[^1]));
         Assert.All(game.Shell.Opened, page => Assert.True(File.Exists(page.LocalPath) && new DesktopShell(Repository.Assets, game.Fonts).MayOpen(page)));
     }
+
+    [Fact]
+    public void A_link_that_no_browser_opens_says_so_in_a_toast()
+    {
+        using var game = Driver.Launch();
+        game.Main.ShowVipView();
+        var vip = game.Main.vipView!;
+        game.Shell.HasBrowser = false;
+
+        foreach (var link in (Node[])[vip.urlBtn1, vip.urlBtn2, vip.urlBtn3])
+        {
+            game.Wait(0.3f).Tap(link).Wait(0.1f);
+
+            var toast = Assert.IsType<TipsView>(game.OpenViews.Last());
+            Assert.Equal(LanguageManager.inst.GetTxt("vip.no-browser"), toast.text.Text);
+            game.Back();
+        }
+
+        game.Shell.HasBrowser = true;
+        game.Tap(vip.urlBtn1).Wait(0.1f);
+        Assert.Equal([vip], game.OpenViews);
+    }
 }

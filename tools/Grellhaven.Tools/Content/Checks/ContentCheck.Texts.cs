@@ -10,7 +10,7 @@ public sealed partial class ContentCheck
         Whole<Language>("state each key once", rows => rows.Count == english.Count);
         foreach (var (index, row) in Rows<Language>().Index())
         {
-            foreach (var (field, text) in TextSource.Languages.Zip([row.en, row.cn, row.hant, row.ger, row.fran, row.jap, row.kor]))
+            foreach (var (field, text) in TextSource.Languages.Zip(Columns(row)))
             {
                 if (TextFault(field, text, row.en) is { } fault)
                     faults.Add($"Language row {index} (\"{row.key}\"), {field}: must {fault}");
@@ -24,6 +24,13 @@ public sealed partial class ContentCheck
         const string Key = "be a key of the language table, with no placeholder that the game leaves unfilled";
         Each((TableEquip row) => row.equip_name, Key, key => IsKey(key));
         Each((TableEquip row) => row.equip_desc, Key, key => IsKey(key));
+        Each((TableBoxChances row) => row.box_name, Key, key => IsKey(key));
+        Whole<TableBoxChances>("give each chest a name of its own in every language", rows =>
+        {
+            var names = rows.Select(row => Rows<Language>().Find(text => text.key == row.box_name)).ToList();
+            return names.All(text => text is not null)
+                && Enumerable.Range(0, TextSource.Languages.Count).All(language => names.Select(text => Columns(text!)[language]).Distinct().Count() == rows.Count);
+        });
         Each((TableTeamAttributes row) => row.skillDescribe, Key, key => IsKey(key, 1));
         Each((TableTeamAttributes row) => row.skillNextDescribe, Key, key => IsKey(key, 1));
         Each((TableBuff row) => row.describe, Key, key => IsKey(key, 2));
@@ -39,12 +46,14 @@ public sealed partial class ContentCheck
         var texts = Rows<Language>().DistinctBy(row => row.key).ToDictionary(row => row.key);
         Each((TableGuide row) => row.handle_value1, "name, in every language, the diamonds that the step before gives", (key, index) =>
             Rows<TableGuide>() is var steps && index > 0 && steps[index - 1] is { Handle: GuideType.HandleType.AddDiamonds } gift && steps[index].id == gift.id
-                ? texts.TryGetValue(key, out var row) && new[] { row.en, row.cn, row.hant, row.ger, row.fran, row.jap, row.kor }.All(text => Names(text, gift.handle_value1))
+                ? texts.TryGetValue(key, out var row) && Columns(row).All(text => Names(text, gift.handle_value1))
                 : true);
     }
 
     /// <summary>Whether a text holds a number by itself, not as part of a larger one.</summary>
     static bool Names(string text, string number) => Regex.IsMatch(text, $@"(?<![\d.]){Regex.Escape(number)}(?![\d.])");
+
+    static string[] Columns(Language row) => [row.en, row.cn, row.hant, row.ger, row.fran, row.jap, row.kor];
 
     static string? TextFault(string language, string text, string english)
     {

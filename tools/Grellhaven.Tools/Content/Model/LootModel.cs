@@ -43,7 +43,10 @@ public static class LootModel
             equip_desc = $"equipment.{values.Name}.bonus",
         };
 
-    /// <summary>A chest holds pieces of its own quality only, since the reveal frames them in the chest's colour.</summary>
+    /// <summary>
+    /// A chest holds pieces of its own quality only, since the reveal frames them in the chest's colour. Its name is a text key,
+    /// and the tutorial's chest is named for Ruby, who hands it out, so that it never reads as a second white chest.
+    /// </summary>
     public static IEnumerable<TableBoxChances> Chests() =>
         Enumerable.Range(1, ByQuality.Length).Select(quality => Chest(ChestId(quality), quality, Contents))
             .Append(Chest(TutorialChest, 1, TutorialContents))
@@ -77,7 +80,7 @@ public static class LootModel
         id = id,
         BoxType = quality,
         probability = Cell.Cumulative(shares.Select((share, family) => (PieceId(family, quality), share))),
-        box_name = $"{ByQuality[quality - 1].Name} chest",
+        box_name = id == TutorialChest ? "chest.guide" : $"chest.quality.{quality}",
         remarks = id == TutorialChest ? "Only from the tutorial" : "",
         buyType = (int)RewardType.Diamonds,
         buyCount = ByQuality[quality - 1].Open,

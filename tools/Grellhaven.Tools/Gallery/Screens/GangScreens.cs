@@ -43,9 +43,13 @@ static class GangScreens
     static void Chests(Studio studio)
     {
         var game = studio.Launch(Players.Middle + Saves.Chests((5, 1), (4, 9), (3, 2), (1, 4)));
+        // Ruby's chest, which the tutorial hands out, beside the white chests of the street.
+        BoxManager.Instance.uIBoxes.Add(new UIBox { id = TableBoxChancesList.inst.list.Last(row => row.BoxType == 1).id, quality = 1, count = 1 });
         game.Tap(game.Main.boxBtn).Wait(0.3f);
         var dialog = game.Main.boxEmployView!;
-        game.Tap(game.Cell<OpenBoxItem>(dialog.list, 1)).Slide(dialog.slider, 0.8f);
+        game.Tap(dialog.btnList[1].Node);
+        studio.Shoot("white");
+        game.Tap(dialog.btnList[0].Node).Tap(game.Cell<OpenBoxItem>(dialog.list, 1)).Slide(dialog.slider, 0.8f);
         studio.Shoot();
 
         game.Tap(dialog.openBtn.Node);

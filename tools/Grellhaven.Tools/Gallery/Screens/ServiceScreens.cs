@@ -23,6 +23,10 @@ static class ServiceScreens
         var game = studio.Launch(Players.Middle);
         game.Main.ShowVipView();
         studio.Shoot();
+        game.Shell.HasBrowser = false;
+        game.Tap(game.Main.vipView!.urlBtn1);
+        studio.Shoot("no-browser", after: 0.3f);
+        game.Back();
         game.Tap(game.Main.vipView!.vipBtn.Node);
         studio.Shoot("welcome", after: 2.2f);
         game.Back().Main.ShowVipView();

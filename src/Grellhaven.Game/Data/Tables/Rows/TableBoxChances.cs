@@ -11,6 +11,7 @@ public sealed class TableBoxChances
     /// <summary>Equipment ids, each with a cumulative probability.</summary>
     public string probability = "";
 
+    /// <summary>The text key of the name that the chest list shows; each kind has its own.</summary>
     public string box_name = "";
     public string remarks = "";
     public int buyType;

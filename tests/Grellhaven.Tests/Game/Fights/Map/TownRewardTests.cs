@@ -64,12 +64,12 @@ public class TownRewardTests
     {
         using var game = Launch();
         var map = game.OpenMap();
-        var place = game.Wheel(Vector2.Zero, -6).Main.bigMapView!.bigMap.target.LocalPosition;
+        var (place, zoom) = (game.Wheel(Vector2.Zero, -6).Main.bigMapView!.bigMap.target.LocalPosition, map.bigMap.target.Scale);
 
         game.Tap(map.levelMapList[2].BoxImage).Press(Key.Left, 0.3f).Wheel(new(0, 500), -3).Back();
         Assert.Equal(place, map.bigMap.target.LocalPosition);
 
         game.Wheel(Vector2.Zero, 1);
-        Assert.Equal(1.15f, map.bigMap.target.Scale);
+        Assert.Equal(zoom + 0.05f, map.bigMap.target.Scale, 0.001f);
     }
 }

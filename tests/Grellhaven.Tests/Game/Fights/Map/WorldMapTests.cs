@@ -16,7 +16,7 @@ public class WorldMapTests
         using var game = Driver.Launch(Saves.AtRow(row) + (() => Data.IsOverGame = isOver));
         var map = game.OpenMap();
 
-        Assert.InRange(Driver.PlaceOf(map.levelMapList[town - 1].Node).Length(), 0, 30);
+        Assert.True(Canvas.Bounds.Contains(Driver.PlaceOf(map.levelMapList[town - 1].LockImage)));
         Assert.Equal(townsShown, map.levelMapList.Count(node => node.Node.Active));
         Assert.Equal(town, map.levelMapList.Count(node => node.LockImage.Active));
         Assert.Equal(Enumerable.Range(1, 4).Select(region => region * 5 >= townsShown), map.unLockList.Select(cover => cover.Active));
@@ -90,6 +90,7 @@ public class WorldMapTests
         Assert.True(Driver.PlaceOf(town.Node) is { X: > 50, Y: < -50 });
 
         var input = game.Tap(map.locationButton).World.Input;
+        var (before, zoom) = (Driver.PlaceOf(town.Node), map.bigMap.target.Scale);
         input.ReportPress(0, Vector2.Zero);
         input.ReportPress(1, new(0, 400));
         for (int step = 0; step <= 9; step++)
@@ -103,6 +104,46 @@ public class WorldMapTests
         game.Frames(1);
 
         Assert.Equal((MapViewState.BigMap, 0.95f), (map.mapViewState, map.bigMap.target.Scale));
-        Assert.InRange(Driver.PlaceOf(town.Node).Length(), 0, 0.1f);
+        Assert.InRange(Vector2.Distance(before * 0.95f / zoom, Driver.PlaceOf(town.Node)), 0, 0.1f);
     }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(13, 1)]
+    [InlineData(74, 7)]
+    [InlineData(96, 0)]
+    [InlineData(124, 12)]
+    [InlineData(175, 0)]
+    [InlineData(243, 24)]
+    public void Names_and_chests_stand_whole_or_off_the_screen_at_the_opening_view_and_at_each_edge(int row, int waitingTown)
+    {
+        using var game = Driver.Launch(Saves.AtRow(row) + (waitingTown > 0 ? Saves.TownReward(waitingTown, "12.5_K_30") : null));
+        var map = game.OpenMap();
+        var current = map.levelMapList[row / LevelManager.LevelsPerTown];
+
+        Assert.DoesNotContain(Marks(map), IsCut);
+        Assert.True(Canvas.Bounds.Contains(Driver.PlaceOf(current.LockImage)) && !IsCut(OnCanvas(current.LevelNameText.Node.Parent!)));
+        if (waitingTown > 0 && waitingTown == row / LevelManager.LevelsPerTown)
+            Assert.True(Canvas.Bounds.Contains(OnCanvas(map.levelMapList[waitingTown - 1].BoxImage).Centre));
+
+        foreach (var way in (Vector2[])[new(1, 0), new(-1, 0), new(0, 1), new(0, -1)])
+        {
+            game.Tap(map.locationButton);
+            for (int drag = 0; drag < 6; drag++)
+                game.Drag(Vector2.Zero, way * 600, seconds: 0);
+
+            // Against an edge the map is at its furthest on that axis, where nothing on the screen may lie across either end of it.
+            var axis = Vector2.Abs(way);
+            Assert.DoesNotContain(Marks(map), mark => IsCut(mark) && (Across(mark, Canvas.Bounds.Min) || Across(mark, Canvas.Bounds.Max)));
+
+            bool Across(Rect mark, Vector2 edge) => Vector2.Dot(mark.Min, axis) < Vector2.Dot(edge, axis) && Vector2.Dot(mark.Max, axis) > Vector2.Dot(edge, axis);
+        }
+    }
+
+    /// <summary>The names and chests on the overview, as the screen shows them.</summary>
+    static IEnumerable<Rect> Marks(BigMapView map) => map.levelMapList
+        .SelectMany(town => (IEnumerable<Node>)[.. new[] { town.LevelNameText, town.UnLockLevelNameText }.Where(name => name.IsLive).Select(name => name.Node.Parent!), town.BoxImage])
+        .Where(piece => piece.ActiveInScene).Select(OnCanvas);
+
+    static Rect OnCanvas(Node node) => node.Rect.Transform(node.LocalToWorld * Matrix3x2.CreateScale(Canvas.UnitsPerWorldUnit));
 }

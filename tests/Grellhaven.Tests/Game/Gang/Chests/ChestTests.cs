@@ -1,3 +1,5 @@
+using Grellhaven.Tools.Gallery;
+
 namespace Grellhaven.Tests;
 
 public class ChestTests
@@ -104,6 +106,26 @@ public class ChestTests
 
         Assert.Equal(pieces, Pieces.Count(piece => EquipmentManager.Row(piece.id).grade == 3));
         Assert.Equal(1, Assert.Single(Chests.uIBoxes).quality);
+    }
+
+    public static TheoryData<string> Languages => [.. ScreenCatalog.Languages];
+
+    [Theory, MemberData(nameof(Languages))]
+    public void Every_kind_of_chest_in_the_list_has_a_name_of_its_own(string language)
+    {
+        Action every = () => Data.Box = Json.Write(new BoxInfo { uIBoxes = [.. TableBoxChancesList.inst.list.Select(row => new UIBox { id = row.id, quality = row.BoxType, count = 1 })] });
+        using var game = Driver.Launch(new LaunchOptions { Language = language, Save = Saves.Returning + every }).EmptyStreet();
+        game.Tap(game.Main.boxBtn).Wait(0.3f);
+
+        var names = new Dictionary<int, string>();
+        foreach (int row in Enumerable.Range(0, Chests.uIBoxes.Count))
+        {
+            game.Cell<OpenBoxItem>(Dialog.boxDl, row);
+            var shown = Dialog.boxDl.Shown<OpenBoxItem>().Select(cell => cell.nameText.Text).ToList();
+            Assert.Equal(shown.Count, shown.Distinct().Count());
+            names[Chests.UIBox(0)[row].id] = game.Cell<OpenBoxItem>(Dialog.boxDl, row).nameText.Text;
+        }
+        Assert.Equal(TableBoxChancesList.inst.list.Count, names.Values.Distinct().Count());
     }
 
     [Fact]

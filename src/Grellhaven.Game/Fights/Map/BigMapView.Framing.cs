@@ -1,0 +1,144 @@
+namespace Grellhaven;
+
+// Keeping the towns' names and chests whole at the edges of the screen.
+public sealed partial class BigMapView
+{
+    /// <summary>How far inside the screen a name or a chest keeps, to count as whole.</summary>
+    const float EdgeMargin = 6;
+
+    /// <summary>How far from where it was asked for the map may stand to keep what it shows whole, in canvas units.</summary>
+    static readonly Vector2 FramingReach = Canvas.Size / 2;
+
+    const float FramingStep = 6;
+
+    /// <summary>Whether a rectangle of the canvas lies partly on the screen and partly off it.</summary>
+    public static bool IsCut(Rect piece) => piece.Overlaps(Canvas.Bounds) && !IsWhole(piece);
+
+    static bool IsWhole(Rect piece) => Inner.Contains(piece.Min) && Inner.Contains(piece.Max);
+
+    static Rect Inner => new(Canvas.Bounds.Min + new Vector2(EdgeMargin), Canvas.Bounds.Max - new Vector2(EdgeMargin));
+
+    /// <summary>The names and chests of the towns shown, in the units of the overview's content; a chest as large as it swells.</summary>
+    public List<Rect> TownMarks() =>
+        [.. levelMapList.SelectMany(town => (Node[])[town.LevelNameText.Node.Parent!, town.UnLockLevelNameText.Node.Parent!, town.BoxImage])
+            .Where(piece => IsShownOn(piece, bigMap.target))
+            .Select(piece => piece.Get<Beckon>() is null ? RectOn(piece, bigMap.target) : Grown(RectOn(piece, bigMap.target), Beckon.Largest / piece.Scale))];
+
+    static Rect Grown(Rect rect, float factor) => new(rect.Centre - rect.Size * factor / 2, rect.Centre + rect.Size * factor / 2);
+
+    /// <summary>
+    /// Narrows where the overview may stand so that at its furthest on each axis no name or chest of those level with the screen
+    /// lies across an edge. The painted land has room enough round the towns for the map to stop a little short of its border.
+    /// </summary>
+    Rect KeepTownsWhole(Rect allowed)
+    {
+        var marks = TownMarks();
+        var (at, scale) = (bigMap.target.LocalPosition, bigMap.target.Scale);
+        var level = marks.FindAll(mark => mark.Min.Y * scale + at.Y < Canvas.Height / 2 && mark.Max.Y * scale + at.Y > -Canvas.Height / 2);
+        var (lowX, highX) = Narrow(allowed.Min.X, allowed.Max.X, level.Select(mark => (mark.Min.X * scale, mark.Max.X * scale)), Canvas.Width / 2);
+        var beside = marks.FindAll(mark => mark.Min.X * scale + at.X < Canvas.Width / 2 && mark.Max.X * scale + at.X > -Canvas.Width / 2);
+        var (lowY, highY) = Narrow(allowed.Min.Y, allowed.Max.Y, beside.Select(mark => (mark.Min.Y * scale, mark.Max.Y * scale)), Canvas.Height / 2);
+        return new(new(lowX, lowY), new(highX, highY));
+    }
+
+    /// <summary>The furthest places on one axis, each moved inwards until no mark lies across either edge; as they were where none does.</summary>
+    static (float Low, float High) Narrow(float low, float high, IEnumerable<(float Min, float Max)> marks, float halfScreen)
+    {
+        var spans = marks.ToList();
+        bool IsClear(float place) => !spans.Any(span => Across(span.Min + place, span.Max + place, -halfScreen) || Across(span.Min + place, span.Max + place, halfScreen));
+        bool Across(float min, float max, float edge) => min < edge + EdgeMargin && max > edge - EdgeMargin;
+
+        float reach = Math.Min(high - low, halfScreen);
+        float? narrowHigh = Search(high, -1), narrowLow = Search(low, 1);
+        return narrowHigh is { } h && narrowLow is { } l && l <= h ? (l, h) : (low, high);
+
+        float? Search(float from, int way)
+        {
+            for (float shift = 0; shift <= reach; shift += FramingStep / 2)
+            {
+                if (IsClear(from + way * shift))
+                    return from + way * shift;
+            }
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Centres the overview on the current town, then moves it as little as it can, so that the town and its pin stand whole and
+    /// every other name and chest is either whole or off the screen. At the closest zoom a region may not fit, so it steps back
+    /// until one does: first to show the chest of the town just finished, if its reward waits, beside the current one.
+    /// </summary>
+    void FrameCurrentTown()
+    {
+        var town = levelMapList[LocationIndex];
+        var finished = LocationIndex > 0 && levelMapList[LocationIndex - 1] is { isGetReward: TownRewardState.Waiting } before ? before : null;
+        if (finished is null || !TryFrame(town, finished.BoxImage))
+        {
+            if (!TryFrame(town, null))
+            {
+                bigMap.LookAt(town.Node.LocalPosition, bigMap.maxDistance);
+                ShowNamesByZoom();
+            }
+        }
+    }
+
+    bool TryFrame(LevelMap town, Node? alsoWhole)
+    {
+        var map = bigMap.target;
+        for (float zoom = bigMap.maxDistance; zoom >= NamesZoom - 0.001f; zoom = MathF.Round(zoom - bigMap.dis, 3))
+        {
+            map.Scale = bigMap.distance = zoom;
+            ShowNamesByZoom();
+            bigMap.MoveTo(-town.Node.LocalPosition * zoom);
+            List<Rect> focus = [RectOn(town.LockImage, map), RectOn(town.LevelNameText.Node.Parent!, map), RectOn(pin.Children[0], map)];
+            if (alsoWhole is not null)
+                focus.Add(RectOn(alsoWhole, map));
+            if (BestPlace(TownMarks(), focus) is { } place)
+            {
+                map.LocalPosition = place;
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>The allowed place nearest to where the overview stands at which the focus is whole and no mark is cut.</summary>
+    Vector2? BestPlace(List<Rect> marks, List<Rect> focus)
+    {
+        var map = bigMap.target;
+        var (allowed, from, scale) = (bigMap.Allowed(), map.LocalPosition, map.Scale);
+        var reach = new Rect(from - FramingReach, from + FramingReach).Intersect(allowed);
+        var near = new Rect(Canvas.Bounds.Min - FramingReach, Canvas.Bounds.Max + FramingReach);
+        marks = marks.FindAll(mark => OnCanvas(mark, from).Overlaps(near));
+
+        var places = new List<Vector2>();
+        for (float x = reach.Min.X; x <= reach.Max.X; x += FramingStep)
+        {
+            for (float y = reach.Min.Y; y <= reach.Max.Y; y += FramingStep)
+                places.Add(new(x, y));
+        }
+        places.Add(Vector2.Clamp(from, allowed.Min, allowed.Max));
+        return places.OrderBy(place => Vector2.DistanceSquared(place, from))
+            .Select(place => (Vector2?)place)
+            .FirstOrDefault(place => focus.All(piece => IsWhole(OnCanvas(piece, place!.Value))) && !marks.Any(mark => IsCut(OnCanvas(mark, place!.Value))));
+
+        Rect OnCanvas(Rect piece, Vector2 place) => new(piece.Min * scale + place, piece.Max * scale + place);
+    }
+
+    static bool IsShownOn(Node piece, Node content)
+    {
+        for (var node = piece; node != content; node = node.Parent!)
+        {
+            if (!node.Active)
+                return false;
+        }
+        return true;
+    }
+
+    static Rect RectOn(Node piece, Node content)
+    {
+        var rect = piece.Rect;
+        var (a, b) = (content.ToLocal(piece.ToWorld(rect.Min)), content.ToLocal(piece.ToWorld(rect.Max)));
+        return new(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+}
