@@ -75,6 +75,9 @@ public sealed partial class Node(string name)
         return this;
     }
 
+    /// <summary>The node's place among its siblings; later ones are drawn on top.</summary>
+    public int SiblingIndex => Parent?.children.IndexOf(this) ?? 0;
+
     /// <summary>Moves the node among its siblings; later ones are drawn on top.</summary>
     public void SetSiblingIndex(int index)
     {

@@ -38,7 +38,12 @@ public sealed class SetView : UIView
         UiUtils.SetButtonOnClick(musicBtn, MusicOnClick);
     }
 
-    protected override void OnEnable() => Init();
+    /// <summary>The panel comes up with the settings, and asks for an interstitial of its own each time.</summary>
+    protected override void OnEnable()
+    {
+        Ads_Manager.instance.ShowInterstitial(Ads_Manager.InterstitialType.UIView, true);
+        Init();
+    }
 
     static PushButton Switch(Node panel, string caption, string icon, float x)
     {

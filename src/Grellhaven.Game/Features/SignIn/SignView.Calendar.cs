@@ -110,6 +110,10 @@ public sealed partial class SignView
                 // The back key may have taken the calendar from under the popup.
                 this.Alive()?.HideView();
                 credit();
+
+                // So that an open roster or equipment list shows the gunman or the larger stack at once.
+                if (gunman is not null || IsEquipment(sign.rewardType))
+                    LeadPanel.Instance?.SetData(false);
             }, gunman);
     }
 }

@@ -46,7 +46,6 @@ public sealed class BoxRewardAnimation : Component
         (time, travelled, isStart) = (0, 0, true);
         PlaceStrips();
         sparks.Hide();
-        tweenAnimation = point.TweenRotation(PointerSwing, SwingSeconds).SetLoops(-1, backAndForth: true);
     }
 
     /// <summary>Grants at once a prize whose reel was hidden before the popup could show it.</summary>
@@ -55,6 +54,9 @@ public sealed class BoxRewardAnimation : Component
         Halt();
         TakeCloseEvent()?.Invoke();
     }
+
+    /// <summary>The pointer swings from the reel's making until its first stop, and stands still at every later spin.</summary>
+    protected override void Awake() => tweenAnimation = point.TweenRotation(PointerSwing, SwingSeconds).SetLoops(-1, backAndForth: true);
 
     protected override void Update()
     {

@@ -1,7 +1,7 @@
 namespace Grellhaven;
 
-// What the game never calls. The reordering ones have no effect: subviews stay in the order in which they were added, which
-// the back key relies on.
+// What the game never calls. The reordering ones have no effect: subviews stay in the order in which they were added, while
+// the drawing order decides which one is on top.
 public partial class UIView
 {
     public void AddToSuperview(UIView superview)

@@ -49,23 +49,23 @@ public partial class UIView : Component
         subview.parent = this;
     }
 
-    /// <summary>Shows the view above all that are open.</summary>
+    /// <summary>Shows the view above all that are open, with the mask right below it.</summary>
     public void Show(UIViewDelegate? completion = null)
     {
         LeadPanel.Instance?.CloseUpButton();
         Node.SetActive(true);
-        int order = OrdersPerView * SortingOrder();
+        bool isTopLevel = Node.Parent == UICanvas.Instance.Node;
+        int order = isTopLevel && this is not GuideView ? Restack() : OrdersPerView * SortingOrder();
         string plainName = name.Replace(TemplateManager.CopySuffix, "");
         EventDispatcher.Dispatch("OnOpenWindow", plainName);
 
         // The tutorial's overlay needs no mask, but a dialog under it keeps its own.
         UICanvas.Instance.mask.SetActive(plainName != nameof(GuideView) || order > OrdersPerView);
-        SetMask(order - 1);
         SetOrderInLayer(order);
+        SetMask(TopOrder() - 1);
 
-        // A dialog opened again after one below it was closed gets the order of one that is still open. Of the two, the one
-        // shown last must be drawn and tapped on top.
-        if (Node.Parent == UICanvas.Instance.Node)
+        // Of two views of one order, as the tutorial's overlay and the dialog under it, the one shown last is drawn on top.
+        if (isTopLevel)
             Node.SetSiblingIndex(int.MaxValue);
         completion?.Invoke(this);
     }
@@ -73,7 +73,7 @@ public partial class UIView : Component
     public void Hide(UIViewDelegate? completion = null)
     {
         Node.SetActive(false);
-        SetMask(OrdersPerView * SortingOrder() - 1);
+        SetMask(TopOrder() - 1);
         didHideDelegate?.Invoke(this);
         completion?.Invoke(this);
     }
@@ -91,8 +91,8 @@ public partial class UIView : Component
         subview.Node.Destroy();
     }
 
-    /// <summary>The view that the back key acts on: the last created of those that are open, not the last shown.</summary>
-    public UIView GetLastActiveView() => subviews.FindLast(static view => view.Node.Active)?.GetLastActiveView() ?? this;
+    /// <summary>The view that the back key acts on: of the open children, the one drawn on top, and the same again within it.</summary>
+    public UIView GetLastActiveView() => subviews.Where(static view => view.Node.Active).MaxBy(Height)?.GetLastActiveView() ?? this;
 
     public void HideAllSubView(UIView? except = null)
     {
@@ -115,7 +115,7 @@ public partial class UIView : Component
     }
 
     /// <summary>The number of top-level views that are open. The tutorial's overlay lies above the stack and is no part of it.</summary>
-    public int SortingOrder() => UICanvas.Instance.subviews.Count(static view => view.IsOpen && view is not GuideView);
+    public int SortingOrder() => Stack().Count();
 
     /// <summary>Puts the mask at an order; below the main screen when that is open alone.</summary>
     public void SetMask(int index)
@@ -125,6 +125,36 @@ public partial class UIView : Component
     }
 
     public void SetOrderInLayer(int layerNum) => Node.SortingOrder = orderInLayer = layerNum;
+
+    static IEnumerable<UIView> Stack() => UICanvas.Instance.subviews.Where(static view => view.IsOpen && view is not GuideView);
+
+    /// <summary>The order of the open top-level view drawn on top; 0 when none is open.</summary>
+    static int TopOrder() => Stack().Select(static view => view.orderInLayer).DefaultIfEmpty().Max();
+
+    /// <summary>
+    /// Where a view lies among its open siblings, lowest first: by drawing order, then by the order in which they were shown.
+    /// For the back key the tutorial's overlay, drawn over everything, ranks just above the main screen, so that it closes only after every dialog.
+    /// </summary>
+    static (int Order, bool IsOverlay, int Shown) Height(UIView view) =>
+        (view is GuideView ? OrdersPerView : view.orderInLayer, view is GuideView, view.Node.SiblingIndex);
+
+    /// <summary>
+    /// Numbers the open views under this one 10, 20 and so on in the order in which they are drawn, and gives this one the next
+    /// order. So no two share an order, and the mask right under this one shields all the others, however they were opened.
+    /// </summary>
+    int Restack()
+    {
+        var below = Stack().Where(view => view != this).OrderBy(Height).ToList();
+        foreach (var (i, view) in below.Index())
+        {
+            int order = OrdersPerView * (i + 1);
+            if (view.orderInLayer == order)
+                continue;
+            view.SetOrderInLayer(order);
+            view.ApplyDepths();
+        }
+        return OrdersPerView * (below.Count + 1);
+    }
 
     /// <summary>A dialog overrides this to set its callbacks and does not call it, so it collects no child views.</summary>
     protected override void Awake() => OnAwake();

@@ -11,6 +11,9 @@ public sealed partial class MainSceneManager
     readonly List<People> figures = [];
     Node figureLane = null!;
 
+    /// <summary>In front of the other figures, so that none of them hides a gunman who could join the gang.</summary>
+    Node recruitLane = null!;
+
     /// <summary>The figures of every kind that are in the street and not yet robbed, oldest first.</summary>
     public IReadOnlyList<People> Figures => figures;
 
@@ -24,7 +27,7 @@ public sealed partial class MainSceneManager
         if (peopleType == PeopleType.Police)
             PlaySound();
 
-        var figure = peopleType >= PeopleType.WhiteTeam ? TakeRecruit(peopleType) : Take(PoolKey(peopleType));
+        var figure = peopleType >= PeopleType.WhiteTeam ? TakeRecruit(peopleType) : Take(PoolKey(peopleType), figureLane);
         figure.peopleType = peopleType;
         figure.monsterRewards.Clear();
         figure.monsterRewards.AddRange([new(tableLevel.monsterType1, tableLevel.monsterRewardValue1, tableLevel.monsterRewardCompany1), drop]);
@@ -57,9 +60,9 @@ public sealed partial class MainSceneManager
             LevelManager.Instance.WareUp();
     }
 
-    People Take(string key)
+    People Take(string key, Node lane)
     {
-        var figure = PoolManager.Instance.OutPool(key, figureLane, true, Vector2.Zero, Vector2.One).Require<People>();
+        var figure = PoolManager.Instance.OutPool(key, lane, true, Vector2.Zero, Vector2.One).Require<People>();
         figure.key = key;
         return figure;
     }
@@ -68,7 +71,7 @@ public sealed partial class MainSceneManager
     {
         var quality = (RewardQualityType)(kind - PeopleType.WhiteTeam + 1);
         var drawn = LevelManager.Instance.GetTeamTypeAndId(quality);
-        var recruit = (Team)Take($"Team{drawn[1]}");
+        var recruit = (Team)Take($"Team{drawn[1]}", recruitLane);
         recruit.SetData(drawn[1], drawn[0]);
         recruit.qualityType = quality;
         recruit.Node.Tag = kind.ToString();

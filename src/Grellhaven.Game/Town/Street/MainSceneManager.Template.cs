@@ -24,6 +24,7 @@ public sealed partial class MainSceneManager
             street.BuildLayer(node, layer);
 
         street.figureLane = node.Group("Figures");
+        street.recruitLane = node.Group("Recruits");
         street.teamPosList[0] = node.Group("FarRider").Group("Place", x: -168, y: 106);
         street.teamPosList[2] = node.Group("MiddleRider").Group("Place", x: -292, y: 76);
         street.teamPosList[1] = node.Group("NearRider").Group("Place", x: -220, y: 10);

@@ -25,7 +25,7 @@ public sealed class ViewTests : IDisposable
     }
 
     [Fact]
-    public void The_back_key_destroys_the_last_created_dialog_and_the_next_opening_makes_a_new_one()
+    public void The_back_key_destroys_the_dialog_drawn_on_top_and_the_next_opening_makes_a_new_one()
     {
         var offer = OpenOffer();
         offer.Hide();
@@ -34,26 +34,48 @@ public sealed class ViewTests : IDisposable
         OpenOffer();
 
         game.Back();
-        Assert.Equal((1, true), (closings, offer.IsOpen));
+        Assert.Equal((0, true, true), (closings, offer.IsDestroyed, game.Main.tipsView!.IsOpen));
         game.Back().Back();
 
-        Assert.True(offer.IsDestroyed);
+        Assert.Equal(1, closings);
         Assert.True(game.Main.IsOpen);
         Assert.NotSame(offer, OpenOffer());
     }
 
     [Fact]
-    public void A_dialog_opened_again_at_the_order_of_one_still_open_comes_out_on_top()
+    public void A_dialog_opened_again_over_a_newer_one_is_drawn_above_it_and_the_mask_shields_the_newer()
     {
         var offer = OpenOffer();
-        game.Main.SetOnClick(null);
-        var settings = game.Frames(1).Main.saleView!;
+        var settings = OpenSettings();
         offer.Hide();
 
         Assert.Same(offer, OpenOffer());
 
-        Assert.Equal((30, 30, 29), (offer.orderInLayer, settings.orderInLayer, MaskOrder));
+        Assert.Equal((30, 20, 29), (offer.orderInLayer, settings.orderInLayer, MaskOrder));
         Assert.True(game.CanTap(offer.freeBtn));
+        Assert.DoesNotContain(Buttons(settings), game.CanTap);
+
+        game.Back();
+        Assert.Equal((true, true, 19), (offer.IsDestroyed, settings.IsOpen, MaskOrder));
+        Assert.All(Buttons(settings), button => Assert.True(game.CanTap(button)));
+    }
+
+    [Fact]
+    public void A_view_that_closes_itself_under_others_leaves_the_mask_under_the_top_one()
+    {
+        game.Main.Toast("OK");
+        var settings = OpenSettings();
+        var offer = OpenOffer();
+
+        game.Wait(2);
+
+        Assert.False(game.Main.tipsView!.IsOpen);
+        Assert.Equal((40, 30, 39), (offer.orderInLayer, settings.orderInLayer, MaskOrder));
+        Assert.DoesNotContain(Buttons(settings), game.CanTap);
+        game.Back();
+        Assert.Equal((true, true), (offer.IsDestroyed, settings.IsOpen));
+        game.Back();
+        Assert.Empty(game.OpenViews);
     }
 
     [Fact]
@@ -104,6 +126,14 @@ public sealed class ViewTests : IDisposable
         var shelf = game.Main.Node.AddChild("Shelf").SetActive(false);
         Assert.All(TemplateManager.Paths, path => TemplateManager.New(path).SetParent(shelf));
     }
+
+    SaleView OpenSettings()
+    {
+        game.Main.SetOnClick(null);
+        return game.Frames(1).Main.saleView!;
+    }
+
+    static IEnumerable<Node> Buttons(SaleView settings) => [settings.closeBtn, .. settings.teamBtns, .. settings.boxBtns];
 
     TimeRewardVIew OpenOffer()
     {

@@ -24,6 +24,17 @@ static class StreetScreens
         studio.Shoot(after: 0.3f);
     }
 
+    /// <summary>A gunman to be recruited rides among the crowd, in front of those who came after him.</summary>
+    [Screen("street-crowd")]
+    static void Crowd(Studio studio)
+    {
+        var game = studio.Launch(Players.Middle).EmptyStreet();
+        game.Spawn(PeopleType.GoldTeam);
+        foreach (var kind in new[] { PeopleType.Carriage, PeopleType.RidingPeople, PeopleType.WalkPeople })
+            game.Wait(0.15f).Spawn(kind);
+        studio.Shoot(after: 2.5f);
+    }
+
     [Screen("street-boost")]
     static void Boost(Studio studio)
     {

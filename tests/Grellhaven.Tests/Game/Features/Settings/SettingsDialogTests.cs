@@ -37,4 +37,18 @@ public class SettingsDialogTests
         panel = Open(game.QuitAndRelaunch()).setView;
         Assert.Equal(("ON", "OFF"), (panel.soundBtn.Caption.Text, panel.musicBtn.Caption.Text));
     }
+
+    [Theory]
+    [InlineData(0, 4)]
+    [InlineData(1, 0)]
+    public void The_settings_and_their_sound_panel_each_ask_for_an_interstitial_at_every_opening_but_never_of_a_vip(int vip, int shown)
+    {
+        using var game = Driver.Launch(() => Data.VIP = vip);
+        TableADSList.inst.list = [new() { InterstitialAds1_pro = 100, InterstitialAds_cd = 0, InterstitialAds_unlock = 0 }];
+
+        game.Tap(Open(game).closeBtn);
+        Open(game);
+
+        Assert.Equal(shown, game.Ads.InterstitialsShown);
+    }
 }

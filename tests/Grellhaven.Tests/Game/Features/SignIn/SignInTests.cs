@@ -88,6 +88,30 @@ public class SignInTests
         Assert.Equal((7, 3), (Json.Read<SignList>(Data.Sign).signs.Count, Data.Days));
     }
 
+    [Theory]
+    [InlineData(RewardType.Team5, "", "16")]
+    [InlineData(RewardType.Gun5, "x1", "x2")]
+    public void A_gunman_or_a_piece_shows_at_once_in_the_leader_panels_open_list(RewardType kind, string before, string after)
+    {
+        using var game = Driver.Launch(Saves.Returning + Saves.PanelUnlocked + (() =>
+        {
+            int piece = TableEquipList.inst.list.First(row => row.attr_type == (int)Bonus.Coins).id;
+            Saves.Equipment((piece, 1))();
+            var day = new Sign { rewardType = kind, teamId = 15, equipId = piece, count = 1, display = "x1" };
+            Data.Sign = Json.Write(new SignList { signs = [.. Enumerable.Repeat(day, 7)] });
+        })).EmptyStreet();
+        var list = kind == RewardType.Team5 ? game.OpenRoster().Panel.teamDl : game.OpenEquipment().Panel.equipmentDl1;
+        Assert.Equal(before, Shown());
+
+        Open(game).Tap(Calendar.dayBtn[0]).Wait(0.3f).Back().Wait(2.2f);
+
+        Assert.Equal(after, Shown());
+
+        string Shown() => string.Join(' ', kind == RewardType.Team5
+            ? list.Shown<TeamItem>().Select(row => $"{TeamManager.Instance.tableTeams[row.GetData()]._nameId}")
+            : list.Shown<EquipmentItem>().Select(row => row.count.Text));
+    }
+
     static Driver Open(Driver game) => game.Tap(game.Main.signBtn).Wait(0.3f);
 
     static Driver Launch(Action? save = null, DateTime? clock = null)

@@ -130,4 +130,34 @@ public class VictoryTests
             Assert.Equal(expected, Holdings.Now);
         }
     }
+
+    [Fact]
+    public void The_pointer_swings_until_the_reels_first_stop_and_stands_still_at_every_later_spin()
+    {
+        using var game = Win();
+        Play(game, "dialog chest");
+        var reel = Reel(game.WaitUntil(() => game.Main.boxRewardView is { IsOpen: true }));
+        Assert.Contains(Spin(), turn => turn != 0);
+        Play(game, "prize");
+        game.Wait(3);
+        int before = Data.Diamonds;
+
+        game.Main.ShowBoxRewardView(null);
+
+        Assert.All(Spin(), turn => Assert.Equal(0, turn));
+        Play(game, "prize");
+        game.Wait(3);
+        Assert.Equal(before + ChestDiamonds, Data.Diamonds);
+
+        List<float> Spin()
+        {
+            var turns = new List<float>();
+            game.WaitUntil(() =>
+            {
+                turns.Add(reel.point.Rotation);
+                return !reel.isStart;
+            }, seconds: 6);
+            return turns;
+        }
+    }
 }

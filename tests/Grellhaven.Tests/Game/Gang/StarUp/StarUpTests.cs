@@ -129,15 +129,19 @@ public class StarUpTests
     }
 
     [Fact]
-    public void An_offer_is_honoured_when_the_back_key_takes_the_dialog_from_under_it()
+    public void The_back_key_closes_the_offer_shown_again_over_a_newer_star_up_dialog_and_honours_it()
     {
         using var game = Open([0, 0, 1, 1], offer: "0_1");
         game.Tap(Dialog.upgradeBtn.Node).Wait(0.3f).Tap(Offer.closeBtn).Back();
 
-        // The dialog is now made anew, after the offer, and the back key closes the newest.
-        game.Tap(game.RosterRow(0).pardlowBtn).Wait(0.3f).Tap(Dialog.upgradeBtn.Node).Wait(0.3f).Back().Back();
+        // The dialog is now made anew, after the offer in the list of views, and the offer comes out on top of it.
+        game.Tap(game.RosterRow(0).pardlowBtn).Wait(0.3f).Tap(Dialog.upgradeBtn.Node).Wait(0.3f);
+        Assert.False(game.CanTap(Dialog.closeBtn));
+        game.Back();
 
-        Assert.Equal((3, Purse - 2 * Price, 2), (Roster[0].star, Data.Diamonds, Roster.Count));
+        Assert.Equal((true, true, 3), (Offer.IsDestroyed, Dialog.IsOpen, Roster[0].star));
+        game.Back();
+        Assert.Equal((Purse - 2 * Price, 2), (Data.Diamonds, Roster.Count));
         Assert.Empty(game.OpenViews);
     }
 }

@@ -59,6 +59,22 @@ public class StreetTests
     }
 
     [Fact]
+    public void A_recruit_is_drawn_in_front_of_the_ordinary_figures_that_come_after_it()
+    {
+        using var game = Driver.Launch().EmptyStreet();
+        var recruit = game.Spawn(PeopleType.BlueTeam);
+        var crowd = new[] { PeopleType.WalkPeople, PeopleType.RidingPeople, PeopleType.Carriage, PeopleType.BoxPeople, PeopleType.Police }.Select(game.Spawn).ToList();
+        game.Frames(1);
+
+        // Graphics of one order are drawn in tree order, so the last rig drawn is the one in front.
+        var rigs = game.Street.Node.GetAllBelow<RigPlayer>();
+        Assert.All(crowd, figure => Assert.True(rigs.IndexOf(figure.skeleton) < rigs.IndexOf(recruit.skeleton), figure.Node.Name));
+        Assert.Single(crowd.Append(recruit).Select(figure => OrderOf(figure.skeleton.Node)).Distinct());
+
+        static int? OrderOf(Node? node) => node is null ? null : node.SortingOrder ?? OrderOf(node.Parent);
+    }
+
+    [Fact]
     public void Taps_speed_the_street_up_once_until_half_a_second_after_the_last()
     {
         using var game = Driver.Launch().EmptyStreet();
