@@ -8,21 +8,19 @@ public sealed class BoxPeople : People
     public override void DropReward()
     {
         base.DropReward();
-        if (!LeadManager.Instance.IsMaxBox())
-            FlyTo(MainView.Instance.boxBtn, from => AnimationManager.Instance.AddBoxAnimation(from, Land));
-    }
+        if (LeadManager.Instance.IsMaxBox())
+            return;
 
-    static void Land()
-    {
+        // The chest is drawn at the robbery, so that a save made while it flies can hold it. A level whose chances fall short of
+        // the roll draws no chest.
         bool isGuiding = GuideManager.Instance.IsGuiding;
-        var (id, quality) = isGuiding ? TutorialChest : LevelManager.Instance.BornBox();
-
-        // A level whose chances fall short of the roll draws no chest.
-        float sale = id > 0 ? BoxManager.Instance.AddBox(id, quality) : 0;
-        if (sale > 0)
-            LeadManager.Instance.AddDiamond(sale, false);
-        MainView.Instance.InitBoxText();
-        if (isGuiding)
-            EventDispatcher.Dispatch("OnGetBoxUI");
+        var chest = Owed.Add(Grant.Chest(isGuiding ? TutorialChest : LevelManager.Instance.BornBox()));
+        FlyTo(MainView.Instance.boxBtn, from => AnimationManager.Instance.AddBoxAnimation(from, () =>
+        {
+            chest.Pay();
+            MainView.Instance.InitBoxText();
+            if (isGuiding)
+                EventDispatcher.Dispatch("OnGetBoxUI");
+        }));
     }
 }

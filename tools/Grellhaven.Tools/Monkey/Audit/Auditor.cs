@@ -2,7 +2,7 @@ namespace Grellhaven.Tools.Monkey;
 
 /// <summary>
 /// Looks over the player's shoulder. It enters in a <see cref="Ledger"/> what each tap, video, purchase and robbery should cost and
-/// bring, by the tables and the screen, and holds every save against that. It never asks the game what is owed, only whether anything is.
+/// bring, by the tables and the screen, and holds every save against that. What is owed it reads from the save, like the rest.
 /// </summary>
 sealed partial class Auditor
 {
@@ -37,7 +37,7 @@ sealed partial class Auditor
     /// <summary>Call it before the first frame of every later launch.</summary>
     public void Launched()
     {
-        ledger = new(Holdings.OnDisk(game.DataFolder));
+        ledger = new(Holdings.OnDisk(game.DataFolder, ledger?.Saved));
         (isPlaying, isExcused, last) = (false, false, Glance.Take());
         ForgetLaunch();
         game.World.Store.Committed += () => Guard(Audit);
@@ -49,7 +49,7 @@ sealed partial class Auditor
     {
         if (found is not null)
             throw found;
-        var onDisk = Holdings.OnDisk(game.DataFolder);
+        var onDisk = Holdings.OnDisk(game.DataFolder, ledger.Saved);
         onDisk.MustEqual(ledger.Saved, "The disk does not hold the last save");
         if (isPlaying && !wasKilled)
         {
@@ -86,8 +86,8 @@ sealed partial class Auditor
         WatchPictureShow();
         if (Data.Diamonds < 0 || Data.SkillPoint < 0 || Data.Coin.AsSpan().ContainsAnyExceptInRange('0', '9'))
             throw new Fault(FaultKind.BrokenState, $"The wallet holds {Data.Coin} coins, {Data.Diamonds} diamonds and {Data.SkillPoint} skill points.");
-        if (game.World.UnscaledNow - savedAt > LongestUnsaved && !Owed.Any)
-            throw new Fault(FaultKind.LateSave, $"Nothing is owed, and nothing has been saved for {LongestUnsaved} s.");
+        if (game.World.UnscaledNow - savedAt > LongestUnsaved)
+            throw new Fault(FaultKind.LateSave, $"Nothing has been saved for {LongestUnsaved} s.");
     }
 
     /// <summary>Enters whatever has changed since the last look.</summary>
