@@ -11,7 +11,7 @@ namespace Grellhaven;
 public sealed class Owed
 {
     /// <summary>The store's key of the grants that were open when the game saved.</summary>
-    public const string Key = "Owed";
+    public const string Key = nameof(Owed);
 
     readonly List<Debt> debts = [];
 

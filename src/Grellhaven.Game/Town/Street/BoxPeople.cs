@@ -11,16 +11,24 @@ public sealed class BoxPeople : People
         if (LeadManager.Instance.IsMaxBox())
             return;
 
-        // The chest is drawn at the robbery, so that a save made while it flies can hold it. A level whose chances fall short of
-        // the roll draws no chest.
+        // The level's chest is drawn at the robbery, so that a save made while it flies can hold it. A level whose chances fall
+        // short of the roll draws no chest.
+        var chest = Owed.Add(Grant.Chest(LevelManager.Instance.BornBox()));
+        FlyTo(MainView.Instance.boxBtn, from => AnimationManager.Instance.AddBoxAnimation(from, () => Land(chest)));
+    }
+
+    /// <summary>A guide running when the chest lands puts its own chest in the place of the one drawn.</summary>
+    static void Land(Debt chest)
+    {
         bool isGuiding = GuideManager.Instance.IsGuiding;
-        var chest = Owed.Add(Grant.Chest(isGuiding ? TutorialChest : LevelManager.Instance.BornBox()));
-        FlyTo(MainView.Instance.boxBtn, from => AnimationManager.Instance.AddBoxAnimation(from, () =>
+        if (isGuiding && chest.IsOpen)
         {
-            chest.Pay();
-            MainView.Instance.InitBoxText();
-            if (isGuiding)
-                EventDispatcher.Dispatch("OnGetBoxUI");
-        }));
+            chest.Cancel();
+            chest = Owed.Add(Grant.Chest(TutorialChest));
+        }
+        chest.Pay();
+        MainView.Instance.InitBoxText();
+        if (isGuiding)
+            EventDispatcher.Dispatch("OnGetBoxUI");
     }
 }

@@ -15,6 +15,9 @@ sealed partial class Auditor
     readonly List<Product> undelivered = [];
 
     Ledger ledger = null!;
+
+    /// <summary>The holdings of the last save, audited or not: what the disk must hold.</summary>
+    Holdings written = null!;
     Glance last;
     Fault? found;
     double savedAt;
@@ -37,7 +40,8 @@ sealed partial class Auditor
     /// <summary>Call it before the first frame of every later launch.</summary>
     public void Launched()
     {
-        ledger = new(Holdings.OnDisk(game.DataFolder, ledger?.Saved));
+        written = Holdings.OnDisk(game.DataFolder, written);
+        ledger = new(written);
         (isPlaying, isExcused, last) = (false, false, Glance.Take());
         ForgetLaunch();
         game.World.Store.Committed += () => Guard(Audit);
@@ -49,8 +53,8 @@ sealed partial class Auditor
     {
         if (found is not null)
             throw found;
-        var onDisk = Holdings.OnDisk(game.DataFolder, ledger.Saved);
-        onDisk.MustEqual(ledger.Saved, "The disk does not hold the last save");
+        var onDisk = Holdings.OnDisk(game.DataFolder, written);
+        onDisk.MustEqual(written, "The disk does not hold the last save");
         if (isPlaying && !wasKilled)
         {
             onDisk.MustEqual(Holdings.InPlay(), "A quit did not save what the player had");
@@ -114,16 +118,26 @@ sealed partial class Auditor
     void Audit()
     {
         Observe();
+
+        var saved = written = Holdings.InPlay();
+
+        // A video's reward follows its report by half a second and is in none of the saves between: the next save answers for it.
+        if (AdsCallBack.Instance.IsWaiting)
+        {
+            savedAt = game.World.UnscaledNow;
+            return;
+        }
         EnterTimedIncome();
         if (IAPManager.Instance.IsInitialized())
             EnterPurchases();
-        var saved = Holdings.InPlay();
         saved.MustBeSound();
         CheckGang();
         if (!isExcused)
             ledger.Check(saved);
         tally.Count(Tally.Checks, isExcused ? "saves excused" : "saves audited");
         ledger.Turn(saved);
+        foreach (var (account, spread) in saved.Owing.Uncertain)
+            ledger.Expect("owed, paid otherwise", account, -spread, account == Account.Coins ? spread : 0);
         (savedAt, isExcused) = (game.World.UnscaledNow, false);
         savedGifts.UnionWith(unsavedGifts);
         videos.Clear();

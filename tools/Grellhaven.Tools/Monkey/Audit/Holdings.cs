@@ -55,7 +55,7 @@ sealed class Holdings
     public string OwedText { get; }
 
     /// <summary>What those grants add.</summary>
-    Owing Owing { get; }
+    public Owing Owing { get; }
 
     public BigInteger this[Account account]
     {

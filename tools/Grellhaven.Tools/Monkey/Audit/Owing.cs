@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Grellhaven.Tools.Monkey;
@@ -15,12 +16,18 @@ sealed class Owing
     /// <summary>Policemen that join the queue.</summary>
     public int Queued { get; private set; }
 
+    /// <summary>
+    /// What may still turn out otherwise when the grants are paid: coins by the multipliers of that moment, and loot by the room
+    /// left under its cap then.
+    /// </summary>
+    public List<(Account Account, double Spread)> Uncertain { get; } = [];
+
     /// <summary>Values the grants of holdings taken in the running game.</summary>
     public static Owing Of(Holdings state)
     {
         var owing = new Owing();
         var wallet = LeadManager.Instance;
-        double coinFactor = wallet.GoldPlus(false), diamondFactor = wallet.DiamondPlus(false);
+        double diamondFactor = wallet.DiamondPlus(false);
         var row = wallet.LeadRow;
         var sale = Data.Sale.Split(',');
         foreach (var entry in JsonNode.Parse(state.OwedText)!.AsArray())
@@ -32,18 +39,18 @@ sealed class Owing
             switch (grant["kind"]!.GetValue<string>())
             {
                 case nameof(GrantKind.Coins):
-                    owing.Add(Account.Coins, Worth.Coins(count, grant["unit"]?.GetValue<string>()) * (multiplied ? 1 : coinFactor));
+                    owing.AddCoins(count, grant["unit"]?.GetValue<string>(), multiplied);
                     break;
                 case nameof(GrantKind.Diamonds):
-                    owing.Add(Account.Diamonds, Math.Floor(count * (multiplied ? 1 : diamondFactor)));
+                    owing.Add(Account.Diamonds, wallet.GiveDiamond(count, multiplied));
                     break;
                 case nameof(GrantKind.SkillPoints):
                     owing.Add(Account.SkillPoints, count);
                     break;
                 case nameof(GrantKind.Income):
-                    var (coins, diamonds) = Worth.Income(count);
-                    owing.Add(Account.Coins, coins * coinFactor);
-                    owing.Add(Account.Diamonds, Math.Floor(diamonds * diamondFactor));
+                    var income = wallet.OutTimeIncome((int)count);
+                    owing.AddCoins(income[0].count, income[0].unit, multiplied: false);
+                    owing.Add(Account.Diamonds, wallet.GiveDiamond(income[1].count, false));
                     break;
                 case nameof(GrantKind.Gunmen):
                     owing.Add(Account.Members, count);
@@ -64,6 +71,7 @@ sealed class Owing
                 case nameof(GrantKind.Policeman) when owing.Total(state, Account.Policemen) < row.ui_policeCount:
                     owing.Add(Account.Policemen, 1);
                     owing.Queued++;
+                    owing.Uncertain.Add((Account.Policemen, 1));
                     break;
                 case nameof(GrantKind.PolicemanSpent) when owing.Total(state, Account.Policemen) > 0:
                     owing.Add(Account.Policemen, -1);
@@ -82,6 +90,16 @@ sealed class Owing
 
     void Add(Account account, double amount) => Amounts[(int)account] += new BigInteger(amount);
 
+    /// <summary>To the coin, as the wallet will add them: a float multiplied by the factor of the moment, then written out in digits.</summary>
+    void AddCoins(float count, string? unit, bool multiplied)
+    {
+        float coins = multiplied ? count : count * LeadManager.Instance.GoldPlus(false);
+        var amount = BigInteger.Parse(Unit2String.UnitToString(coins, unit), CultureInfo.InvariantCulture);
+        Amounts[(int)Account.Coins] += amount;
+        if (!multiplied)
+            Uncertain.Add((Account.Coins, (double)amount));
+    }
+
     /// <summary>What the state and the grants before this one come to.</summary>
     BigInteger Total(Holdings state, Account account) => state[account] + Amounts[(int)account];
 
@@ -94,5 +112,6 @@ sealed class Owing
             Add(Account.Diamonds, Math.Floor(price));
         else
             Add(account, 1);
+        Uncertain.Add((account, 1));
     }
 }
