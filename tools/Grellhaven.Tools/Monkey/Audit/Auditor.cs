@@ -42,6 +42,7 @@ sealed partial class Auditor
     {
         written = Holdings.OnDisk(game.DataFolder, written);
         ledger = new(written);
+        ExpectOwedOtherwise(written);
         (isPlaying, isExcused, last) = (false, false, Glance.Take());
         ForgetLaunch();
         game.World.Store.Committed += () => Guard(Audit);
@@ -136,11 +137,17 @@ sealed partial class Auditor
             ledger.Check(saved);
         tally.Count(Tally.Checks, isExcused ? "saves excused" : "saves audited");
         ledger.Turn(saved);
-        foreach (var (account, spread) in saved.Owing.Uncertain)
-            ledger.Expect("owed, paid otherwise", account, -spread, account == Account.Coins ? spread : 0);
+        ExpectOwedOtherwise(saved);
         (savedAt, isExcused) = (game.World.UnscaledNow, false);
         savedGifts.UnionWith(unsavedGifts);
         videos.Clear();
+    }
+
+    /// <summary>What a save owes may come to more or less, by the multipliers and caps of the time when it is paid.</summary>
+    void ExpectOwedOtherwise(Holdings saved)
+    {
+        foreach (var (account, less, more) in saved.Owing.Uncertain)
+            ledger.Expect("owed, paid otherwise", account, -less, more);
     }
 
     void EnterPurchases()

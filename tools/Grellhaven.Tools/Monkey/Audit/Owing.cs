@@ -20,7 +20,10 @@ sealed class Owing
     /// What may still turn out otherwise when the grants are paid: coins by the multipliers of that moment, and loot by the room
     /// left under its cap then.
     /// </summary>
-    public List<(Account Account, double Spread)> Uncertain { get; } = [];
+    public List<(Account Account, double Less, double More)> Uncertain { get; } = [];
+
+    /// <summary>A VIP subscription bought before they are paid raises owed diamonds by half.</summary>
+    const double VipRaise = 0.5;
 
     /// <summary>Values the grants of holdings taken in the running game.</summary>
     public static Owing Of(Holdings state)
@@ -42,7 +45,7 @@ sealed class Owing
                     owing.AddCoins(count, grant["unit"]?.GetValue<string>(), multiplied);
                     break;
                 case nameof(GrantKind.Diamonds):
-                    owing.Add(Account.Diamonds, wallet.GiveDiamond(count, multiplied));
+                    owing.AddDiamonds(wallet.GiveDiamond(count, multiplied), multiplied);
                     break;
                 case nameof(GrantKind.SkillPoints):
                     owing.Add(Account.SkillPoints, count);
@@ -50,7 +53,7 @@ sealed class Owing
                 case nameof(GrantKind.Income):
                     var income = wallet.OutTimeIncome((int)count);
                     owing.AddCoins(income[0].count, income[0].unit, multiplied: false);
-                    owing.Add(Account.Diamonds, wallet.GiveDiamond(income[1].count, false));
+                    owing.AddDiamonds(wallet.GiveDiamond(income[1].count, false), multiplied: false);
                     break;
                 case nameof(GrantKind.Gunmen):
                     owing.Add(Account.Members, count);
@@ -71,7 +74,7 @@ sealed class Owing
                 case nameof(GrantKind.Policeman) when owing.Total(state, Account.Policemen) < row.ui_policeCount:
                     owing.Add(Account.Policemen, 1);
                     owing.Queued++;
-                    owing.Uncertain.Add((Account.Policemen, 1));
+                    owing.Uncertain.Add((Account.Policemen, 1, 0));
                     break;
                 case nameof(GrantKind.PolicemanSpent) when owing.Total(state, Account.Policemen) > 0:
                     owing.Add(Account.Policemen, -1);
@@ -97,7 +100,14 @@ sealed class Owing
         var amount = BigInteger.Parse(Unit2String.UnitToString(coins, unit), CultureInfo.InvariantCulture);
         Amounts[(int)Account.Coins] += amount;
         if (!multiplied)
-            Uncertain.Add((Account.Coins, (double)amount));
+            Uncertain.Add((Account.Coins, (double)amount, (double)amount));
+    }
+
+    void AddDiamonds(int amount, bool multiplied)
+    {
+        Add(Account.Diamonds, amount);
+        if (!multiplied)
+            Uncertain.Add((Account.Diamonds, 0, Math.Ceiling(amount * VipRaise)));
     }
 
     /// <summary>What the state and the grants before this one come to.</summary>
@@ -108,10 +118,8 @@ sealed class Owing
     {
         if (Total(state, account) >= cap)
             return;
-        if (isSold)
-            Add(Account.Diamonds, Math.Floor(price));
-        else
-            Add(account, 1);
-        Uncertain.Add((account, 1));
+        var (gain, amount) = isSold ? (Account.Diamonds, Math.Floor(price)) : (account, 1);
+        Add(gain, amount);
+        Uncertain.Add((gain, amount, isSold ? Math.Ceiling(amount * VipRaise) : 0));
     }
 }
