@@ -63,7 +63,9 @@ public sealed record Prize(RewardType Kind)
     /// <summary>Makes the prize the player's, whatever happens from now on. The returned action hands it over: money at the end of its burst, the rest at once.</summary>
     public Action Promise()
     {
-        var debt = Owed.Add(Grant);
+        if (ToGrant() is not { } grant)
+            return () => { };
+        var debt = Owed.Add(grant);
         return () =>
         {
             if (IsCoins)
@@ -72,21 +74,18 @@ public sealed record Prize(RewardType Kind)
                 GetAnimationManager.Instance.GetDiamondAnimation(MainView.Instance.Node, debt.Pay);
             else
                 debt.Pay();
+            if (IsItem)
+                LeadPanel.Instance?.SetData(false);
         };
     }
 
-    void Grant()
+    /// <summary>What the prize gives; none for a kind that is only shown.</summary>
+    Grant? ToGrant() => Kind switch
     {
-        if (IsCoins)
-            LeadManager.Instance.AddCoin(Count, Unit, IsMultiplied);
-        else if (IsDiamonds)
-            LeadManager.Instance.AddDiamond(Count, IsMultiplied);
-        else if (Kind == RewardType.EquipmentReward)
-            EquipmentManager.Instance.AddEquipment(Id);
-        else if (Kind == RewardType.TeamReward)
-            TeamManager.Instance.AddTeam(TeamType, (int)Quality, Id);
-
-        if (IsItem)
-            LeadPanel.Instance?.SetData(false);
-    }
+        _ when IsCoins => Grant.Coins(Count, Unit, IsMultiplied),
+        _ when IsDiamonds => Grant.Diamonds(Count, IsMultiplied),
+        RewardType.EquipmentReward => Grant.Piece(Id),
+        RewardType.TeamReward => Grant.Gunman(TeamType, (int)Quality, Id),
+        _ => null,
+    };
 }

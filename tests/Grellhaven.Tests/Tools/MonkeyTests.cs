@@ -10,7 +10,7 @@ public sealed class MonkeyTests
         ["a price without goods"] = () => Data.Diamonds /= 2,
         ["a level without a victory"] = () => Data.LevelCount++,
         ["a policeman who is not in the queue"] = () => Data.PoliceCount++,
-        ["a forgotten debt"] = () => Owed.Add(() => { }),
+        ["a forgotten debt"] = () => Owed.Add(Grant.Fragment()),
         ["no more saves"] = () => SaveManager.Instance.Enabled = false,
         ["a street held for good"] = () => MainView.Instance.sceneManager.Node.SetActive(false),
     };

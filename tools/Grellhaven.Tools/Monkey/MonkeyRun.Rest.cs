@@ -10,19 +10,23 @@ public sealed partial class MonkeyRun
 
     /// <summary>
     /// Behaves for a while: follows the tutorial, closes what is open and sits out a fight. The main screen must come back,
-    /// the street must bring someone to rob, and a save must show that no debt stays open.
+    /// the street must bring someone to rob, a save must come, and a moment must come when nothing is owed.
     /// </summary>
     void Rest()
     {
         Note("rest");
         double deadline = game.World.UnscaledNow + PatienceSeconds;
         (int Robberies, int Saves)? home = null;
-        while (home is not { } then || robberies == then.Robberies || saves == then.Saves)
+        bool wasSettled = false;
+        while (home is not { } then || robberies == then.Robberies || saves == then.Saves || !wasSettled)
         {
             if (game.World.UnscaledNow > deadline)
-                throw new Fault(FaultKind.DeadEnd, home is null ? WhatIsInTheWay() : saves == home.Value.Saves ? "A debt stays open: nothing is saved any more." : "The street stays empty.");
+                throw new Fault(FaultKind.DeadEnd, home is null ? WhatIsInTheWay() : saves == home.Value.Saves ? "Nothing is saved any more." : !wasSettled ? "A debt stays open." : "The street stays empty.");
             if (IsAtHome)
+            {
                 home ??= (robberies, saves);
+                wasSettled |= !Owed.Any;
+            }
             else
                 HeadHome();
             game.Wait(0.4f);

@@ -110,7 +110,7 @@ public sealed partial class IncomeView : UIView
     void OweShownAmounts()
     {
         var (coins, gems) = (Unit2String.String2CoinAndUnit(addCoin), addDiamonds);
-        owed = (Owed.Add(() => LeadManager.Instance.AddCoin(coins.value, coins.company, true)), Owed.Add(() => LeadManager.Instance.AddDiamond(gems, true)));
+        owed = (Owed.Add(Grant.Coins(coins.value, coins.company, true)), Owed.Add(Grant.Diamonds(gems, true)));
     }
 
     void PayOut()

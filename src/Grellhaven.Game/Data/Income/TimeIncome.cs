@@ -64,7 +64,7 @@ public sealed partial class TimeIncome : Component
     {
         if (earned is { IsOpen: true })
             return;
-        earned = Owed.Add(() => OffLineManager.Instance.AddMoney(Setting.timeProp_time));
+        earned = Owed.Add(Grant.Income(Setting.timeProp_time));
         if (Data.TaskType == (int)TaskType.TimeAcceleration)
             TaskManager.Instance.AddTaskNum(1, "");
         Data.TimeRewaderCount++;

@@ -3,23 +3,24 @@ namespace Grellhaven;
 /// <summary>One entry of <see cref="Owed"/>.</summary>
 public sealed class Debt
 {
-    readonly Action grant;
     readonly List<Debt> ledger;
 
-    internal Debt(Action grant, List<Debt> ledger)
+    internal Debt(Grant grant, List<Debt> ledger)
     {
-        this.grant = grant;
+        Grant = grant;
         this.ledger = ledger;
         ledger.Add(this);
     }
 
+    public Grant Grant { get; }
+
     public bool IsOpen => ledger.Contains(this);
 
-    /// <summary>Runs the grant and closes the debt. Later calls do nothing.</summary>
+    /// <summary>Gives the grant and closes the debt. Later calls do nothing.</summary>
     public void Pay()
     {
         if (ledger.Remove(this))
-            grant();
+            Grant.Apply();
     }
 
     /// <summary>Closes the debt unpaid, when another one takes its place.</summary>

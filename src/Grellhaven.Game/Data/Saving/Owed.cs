@@ -1,12 +1,18 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
 namespace Grellhaven;
 
 /// <summary>
 /// The ledger of what the player has paid for or claimed and not yet received, because a burst is still in the air or a dialog
-/// still open. No save reaches the disk while a debt is open, and a normal quit pays them all, so the price and the reward are
-/// always kept or lost together.
+/// still open. Every save writes the open debts' grants beside the state, and the next launch pays them, so a save is always
+/// settled: the price and the reward are kept or lost together, and nothing is paid twice. A normal quit pays them all.
 /// </summary>
 public sealed class Owed
 {
+    /// <summary>The store's key of the grants that were open when the game saved.</summary>
+    public const string Key = nameof(Owed);
+
     readonly List<Debt> debts = [];
 
     /// <summary>Whether any debt is open.</summary>
@@ -15,10 +21,10 @@ public sealed class Owed
     static Owed Ledger => World.Local<Owed>();
 
     /// <summary>
-    /// Opens a debt. Call it in the same step that takes the price or marks the claim. The grant must change the player's state
-    /// directly, without a burst or a dialog, since after a quit there is no further frame.
+    /// Opens a debt. Call it in the same step that takes the price or marks the claim, and pay it when the reward is shown as
+    /// arriving; what the screen does then is up to the caller.
     /// </summary>
-    public static Debt Add(Action grant) => new(grant, Ledger.debts);
+    public static Debt Add(Grant grant) => new(grant, Ledger.debts);
 
     /// <summary>Pays every open debt, oldest first, along with any that those grants open.</summary>
     public static void PayAll()
@@ -36,5 +42,42 @@ public sealed class Owed
                 Log.Exception(exception);
             }
         }
+    }
+
+    /// <summary>The open grants, oldest first, as the store keeps them.</summary>
+    public static string Write() => Any ? Json.Write(Ledger.debts.ConvertAll(debt => debt.Grant)) : "";
+
+    /// <summary>Opens again the debts of a saved text. An entry that cannot be read or paid is left out with a log line.</summary>
+    public static List<Debt> Read(string text)
+    {
+        if (text == "")
+            return [];
+        JsonArray entries;
+        try
+        {
+            entries = JsonNode.Parse(text)?.AsArray() ?? [];
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        {
+            Log.Error($"The saved \"{Key}\" cannot be read, and what it held is lost: {exception.Message}\n{text}");
+            return [];
+        }
+        return [.. entries.Select(Open).OfType<Debt>()];
+    }
+
+    static Debt? Open(JsonNode? entry)
+    {
+        try
+        {
+            if (entry?.Deserialize<Grant>(Json.Options) is { } grant && grant.IsSound())
+                return Add(grant);
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        {
+            Log.Error($"An entry of the saved \"{Key}\" cannot be read, and was left out: {exception.Message}");
+            return null;
+        }
+        Log.Error($"An entry of the saved \"{Key}\" was left out: {entry?.ToJsonString() ?? "null"}");
+        return null;
     }
 }

@@ -7,10 +7,14 @@ public sealed partial class SaveManager
     const int Gunmen = 20;
     const int MostStars = 5;
 
-    /// <summary>Restores the managers from the store, leaving out whatever the tables do not know. Runs once a launch.</summary>
+    /// <summary>
+    /// Restores the managers from the store, leaving out whatever the tables do not know, and opens again what the last run owed.
+    /// Runs once a launch.
+    /// </summary>
     public void Recovery()
     {
         unsettledAbsence = Data.Off_Line;
+        recovered = Owed.Read(World.Current.Store.GetString(Owed.Key, ""));
         TaskManager.Instance.SavaTaskState(false);
         if (SavedJson.Read<TeamInfo>(nameof(Data.Team), MendGang) is { } gang)
             TeamManager.Instance.Recovery(gang);

@@ -2,14 +2,17 @@ namespace Grellhaven;
 
 /// <summary>
 /// Decides when the store reaches the disk. Every write is one moment of the whole state: the managers' lists are put into the
-/// store first, and nothing is written while the player is <see cref="Owed"/> something.
+/// store first, together with what the player is <see cref="Owed"/>, so that no save ever has to wait.
 /// </summary>
 public sealed partial class SaveManager : SingerComponent<SaveManager>
 {
-    /// <summary>Short enough that a burst in the air, which holds a save back for two seconds, still leaves one every ten.</summary>
+    /// <summary>Leaves a save at most ten seconds old, even when a frame of the host stalls for a while.</summary>
     public const float AutosaveSeconds = 7;
 
     readonly List<Action> waitingForSave = [];
+
+    /// <summary>The debts that the last run saved, opened again at the launch until the main screen can show them paid.</summary>
+    List<Debt> recovered = [];
 
     /// <summary>The time stamp found at the launch. It stays in the store until its offline income has been paid.</summary>
     string unsettledAbsence = "";
@@ -17,8 +20,8 @@ public sealed partial class SaveManager : SingerComponent<SaveManager>
     double nextSave;
 
     /// <summary>
-    /// Set from the challenge of a boss to the return. The saves of that time keep the map whole, since the victory that it buys
-    /// is not saved before it is paid: a crash then costs neither the map nor what the player bought during the fight.
+    /// Set from the challenge of a boss until the fight is won or the return begins. The saves of that time keep the map whole:
+    /// a crash then costs neither the map nor what the player bought during the fight. Once won, the level is owed instead.
     /// </summary>
     public bool IsMapAtStake { get; set; }
 
@@ -28,12 +31,12 @@ public sealed partial class SaveManager : SingerComponent<SaveManager>
     /// <summary>The save on losing focus and on quitting. It also reports the player's progress to the attribution service.</summary>
     public void Save()
     {
-        SaveWhenSettled();
+        SaveNow();
         BuryingPoint();
         TaskManager.Instance.SavaTaskState(true);
     }
 
-    /// <summary>Saves at the end of this frame, or of the first one in which nothing is owed.</summary>
+    /// <summary>Saves at the end of this frame.</summary>
     /// <param name="saved">Runs once that save has been written, for what must not happen before the state is safe.</param>
     public void SaveSoon(Action? saved = null)
     {
@@ -64,7 +67,7 @@ public sealed partial class SaveManager : SingerComponent<SaveManager>
     protected override void LateUpdate()
     {
         if (World.Current.UnscaledNow >= nextSave && IsPlaying)
-            SaveWhenSettled();
+            SaveNow();
     }
 
     protected override void OnQuit()
@@ -74,19 +77,31 @@ public sealed partial class SaveManager : SingerComponent<SaveManager>
 
         // Walking out of a fight costs the map, as losing it does.
         IsMapAtStake = false;
+        AdsCallBack.Instance.PayDue();
         Owed.PayAll();
-        SaveWhenSettled();
+        SaveNow();
     }
 
-    /// <summary>Saves now, or if something is owed, as soon as it has been paid.</summary>
-    void SaveWhenSettled()
+    /// <summary>Pays what the last run owed. The main screen calls it once it can show the counters.</summary>
+    public void PayRecovered()
     {
-        if (Owed.Any)
+        var debts = recovered;
+        recovered = [];
+        foreach (var debt in debts)
         {
-            nextSave = 0;
-            return;
+            try
+            {
+                debt.Pay();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
         }
+    }
 
+    void SaveNow()
+    {
         nextSave = World.Current.UnscaledNow + AutosaveSeconds;
         TeamManager.Instance.Save();
         BoxManager.Instance.Save();
@@ -95,6 +110,7 @@ public sealed partial class SaveManager : SingerComponent<SaveManager>
         EauipmentManager.Instance.Save();
         GuideManager.Instance.Save();
         StampAbsence();
+        World.Current.Store.SetString(Owed.Key, Owed.Write());
         Commit();
         TellWaiting();
     }

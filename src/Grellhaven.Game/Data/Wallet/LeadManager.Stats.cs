@@ -64,14 +64,17 @@ public sealed partial class LeadManager
     public bool IsMaxPolice() => PoliceCount >= PoliceUpperLimit();
 
     /// <summary>Counts captured policemen and queues the level they were caught on, which sets their prizes. Refused at the cap.</summary>
-    public void AddPoliceCount(int count)
+    public void AddPoliceCount(int count) => AddPoliceCount(count, LevelManager.Instance.tableIndex);
+
+    /// <summary>The same for a policeman caught on level row <paramref name="levelRow"/>.</summary>
+    public void AddPoliceCount(int count, int levelRow)
     {
         if (IsMaxPolice())
             return;
 
         PoliceCount += count;
         var queue = Data.PoliceRewardLevel;
-        Data.PoliceRewardLevel = FormattableString.Invariant($"{queue}{(queue == "" ? "" : "/")}{LevelManager.Instance.tableIndex}");
+        Data.PoliceRewardLevel = FormattableString.Invariant($"{queue}{(queue == "" ? "" : "/")}{levelRow}");
     }
 
     /// <summary>Lowers the count only; the encounter takes the policeman off the queue.</summary>

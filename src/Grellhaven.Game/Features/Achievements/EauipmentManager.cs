@@ -103,7 +103,7 @@ public sealed partial class EauipmentManager : SingerComponent<EauipmentManager>
         if (task is not { receive: false, rewardValue: var diamonds })
             return;
 
-        var debt = Owed.Add(() => LeadManager.Instance.AddDiamond(diamonds, false));
+        var debt = Owed.Add(Grant.Diamonds(diamonds, false));
         GetAnimationManager.Instance.GetDiamondAnimation(MainView.Instance.Node, debt.Pay);
         Receive(task.id, id);
         Init(true);

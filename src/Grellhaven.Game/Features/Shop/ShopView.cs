@@ -30,7 +30,7 @@ public sealed partial class ShopView : UIView
     public static void PayCallBack(int id)
     {
         Log.Error("钻石购买：" + id);
-        PayByBurst(Owed.Add(() => LeadManager.Instance.AddDiamond(Product.Catalog[id].Diamonds, true)));
+        PayByBurst(Owed.Add(Grant.Diamonds(Product.Catalog[id].Diamonds, true)));
     }
 
     /// <summary>The income of so many seconds as it is shown.</summary>
@@ -65,7 +65,7 @@ public sealed partial class ShopView : UIView
         Log.Error("看视频");
         EauipmentManager.Instance.AddAdsCount();
         Data.ShopFree = TimeUtils.Stamp();
-        var debt = Owed.Add(() => LeadManager.Instance.AddDiamond(amount, false));
+        var debt = Owed.Add(Grant.Diamonds(amount, false));
         UICanvas.Instance.ShowGetView(0, RewardType.Diamonds, RewardQualityType.WhiteQuality, "", $"{amount}", "", _ => PayByBurst(debt));
         SetText();
     }
@@ -149,7 +149,7 @@ public sealed partial class ShopView : UIView
 
         LeadManager.Instance.ReduceDiamond(pack.expendValue);
         string[] parts = CoinUnit(pack.time).Split('|');
-        var debt = Owed.Add(() => LeadManager.Instance.AddCoin(FloatText.Parse(parts[0]), parts.ElementAtOrDefault(1), true));
+        var debt = Owed.Add(Grant.Coins(FloatText.Parse(parts[0]), parts.ElementAtOrDefault(1), true));
         GetAnimationManager.Instance.GetCoinAnimation(MainView.Instance.Node, debt.Pay);
     }
 

@@ -82,25 +82,25 @@ public sealed partial class SignView
         var (wallet, bursts, screen) = (LeadManager.Instance, GetAnimationManager.Instance, MainView.Instance.Node);
         if (sign.rewardType == RewardType.Diamonds)
         {
-            var debt = Owed.Add(() => wallet.AddDiamond(sign.count, false));
+            var debt = Owed.Add(Grant.Diamonds(sign.count, false));
             Popup(() => bursts.GetDiamondAnimation(screen, debt.Pay));
         }
         else if (sign.rewardType == RewardType.TimeCoin)
         {
             var income = wallet.PerSecondIncome(sign.count);
             float coins = FloatText.Round(income.value, 1);
-            var debt = Owed.Add(() => wallet.AddCoin(coins, income.company, false));
+            var debt = Owed.Add(Grant.Coins(coins, income.company, false));
             Popup(() => bursts.GetCoinAnimation(screen, debt.Pay), amount: Unit2String.StringToUnit(Unit2String.UnitToString(coins, income.company), false));
         }
         else if (sign.rewardType == RewardType.Team5)
         {
             var gunman = new UITeam { id = sign.teamId + 1, teamType = Rng.Range(0, 2), quality = (int)Gold };
-            var debt = Owed.Add(() => TeamManager.Instance.AddTeam(gunman.teamType, gunman.quality, gunman.id));
+            var debt = Owed.Add(Grant.Gunman(gunman.teamType, gunman.quality, gunman.id));
             Popup(debt.Pay, gunman.id, Gold, TeamManager.Instance.teamNames[sign.teamId], gunman: gunman);
         }
         else if (IsEquipment(sign.rewardType))
         {
-            var debt = Owed.Add(() => EquipmentManager.Instance.AddEquipment(sign.equipId));
+            var debt = Owed.Add(Grant.Piece(sign.equipId));
             Popup(debt.Pay, sign.equipId, Gold, TableEquipList.inst.list[sign.equipId - 1].equip_name);
         }
 

@@ -55,13 +55,13 @@ public sealed partial class TaskView
         if (TaskManager.State != TaskState.Complete)
             return;
 
-        var (wallet, bursts, screen) = (LeadManager.Instance, GetAnimationManager.Instance, MainView.Instance.Node);
+        var (bursts, screen) = (GetAnimationManager.Instance, MainView.Instance.Node);
         var (points, diamonds, coins) = (times * reward1Count, times * reward2Count, coin);
-        bursts.GetSkillPintAnimation(screen, Owed.Add(() => wallet.AddSkillPoint(points)).Pay);
+        bursts.GetSkillPintAnimation(screen, Owed.Add(Grant.SkillPoints(points)).Pay);
         if (reward2Type == RewardType.TimeCoin)
-            bursts.GetCoinAnimation(screen, Owed.Add(() => wallet.AddCoin(times * coins.value, coins.company, true)).Pay);
+            bursts.GetCoinAnimation(screen, Owed.Add(Grant.Coins(times * coins.value, coins.company, true)).Pay);
         else if (reward2Type == RewardType.Diamonds)
-            bursts.GetDiamondAnimation(screen, Owed.Add(() => wallet.AddDiamond(diamonds, false)).Pay);
+            bursts.GetDiamondAnimation(screen, Owed.Add(Grant.Diamonds(diamonds, false)).Pay);
         TaskManager.Instance.RandomTask();
     }
 }

@@ -86,7 +86,7 @@ public static class GuideExtendsWrap
     static void GiveDiamonds(GuideManager manager, TableGuide gStep)
     {
         float diamonds = GuideHandler.Number(gStep.handle_value1);
-        var gift = Owed.Add(() => LeadManager.Instance.AddDiamond(diamonds, true));
+        var gift = Owed.Add(Grant.Diamonds(diamonds, multiplied: true));
         GetAnimationManager.Instance.GetDiamondAnimation(MainView.Instance.Node, () =>
         {
             gift.Pay();

@@ -179,6 +179,9 @@ public sealed partial class BossView : Component
             isWin = true;
             victory = new Victory();
             MainView.Instance.OweCheckpoint();
+
+            // The victory is owed from now on, so a save holds the level that the map has bought.
+            SaveManager.Instance.IsMapAtStake = false;
             GameEnd();
         }
         leadAttack = PlainAttack;

@@ -133,7 +133,8 @@ public sealed partial class GameWinView : UIView
     void Depart()
     {
         chest = Chest.Gone;
-        var diamonds = victory.Diamonds;
-        GotoMainScene(() => GetAnimationManager.Instance.GetDiamondAnimation(MainView.Instance.Node, diamonds.Pay));
+        // A video that doubles them may still come while they fly.
+        var won = victory;
+        GotoMainScene(() => GetAnimationManager.Instance.GetDiamondAnimation(MainView.Instance.Node, () => won.Diamonds.Pay()));
     }
 }

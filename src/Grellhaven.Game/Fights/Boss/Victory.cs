@@ -5,8 +5,8 @@ public sealed class Victory
 {
     public Victory()
     {
-        Level = Owed.Add(LevelManager.Instance.LevelUp);
-        Diamonds = Owed.Add(() => LeadManager.Instance.AddDiamond(diamondsValue, false));
+        Level = Owed.Add(Grant.Level(TableIndex));
+        Diamonds = Owed.Add(Grant.Diamonds(diamondsValue, false));
     }
 
     /// <summary>The row of the beaten level.</summary>
@@ -22,7 +22,7 @@ public sealed class Victory
     public bool HasChest => TableIndex > 0;
 
     public Debt Level { get; }
-    public Debt Diamonds { get; }
+    public Debt Diamonds { get; private set; }
 
     public void Double()
     {
@@ -30,8 +30,15 @@ public sealed class Victory
         int single = wallet.GiveDiamond(diamondsValue, false);
         isOpenAds = true;
 
-        // A quit pays the older debt of the diamonds before it gets to the video's.
-        if (!Diamonds.IsOpen)
+        // Diamonds still owed are owed doubled from now on; those already paid get their second half at once.
+        if (Diamonds.IsOpen)
+        {
+            Diamonds.Cancel();
+            Diamonds = Owed.Add(Grant.Diamonds(diamondsValue, false));
+        }
+        else
+        {
             wallet.AddDiamond(wallet.GiveDiamond(diamondsValue, false) - single, true);
+        }
     }
 }

@@ -60,14 +60,11 @@ public sealed partial class MapRewardView : UIView
     /// <returns>What starts the bursts that pay.</returns>
     static Action Owe(float diamonds, float coins, string unit)
     {
-        var diamondDebt = Owed.Add(() =>
-        {
-            Log.Error(FloatText.General(diamonds));
-            LeadManager.Instance.AddDiamond(diamonds, true);
-        });
-        var coinDebt = Owed.Add(() => LeadManager.Instance.AddCoin(coins, unit, true));
+        var diamondDebt = Owed.Add(Grant.Diamonds(diamonds, true));
+        var coinDebt = Owed.Add(Grant.Coins(coins, unit, true));
         return () =>
         {
+            Log.Error(FloatText.General(diamonds));
             GetAnimationManager.Instance.GetDiamondAnimation(MainView.Instance.Node, diamondDebt.Pay);
             Log.Error(FloatText.General(coins));
             GetAnimationManager.Instance.GetCoinAnimation(MainView.Instance.Node, coinDebt.Pay);

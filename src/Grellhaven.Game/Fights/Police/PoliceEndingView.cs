@@ -16,7 +16,15 @@ public abstract class PoliceEndingView : UIView
     };
 
     // He left the queue in this same step, so no save may count him any longer.
-    protected override void OnEnable() => closeEvent += Owed.Add(MainView.Instance.SubPoliceText).Pay;
+    protected override void OnEnable()
+    {
+        var spent = Owed.Add(Grant.PolicemanSpent());
+        closeEvent += () =>
+        {
+            spent.Pay();
+            MainView.Instance.InitPoliceText(false);
+        };
+    }
 
     protected void Award(Prize prize) => closeEvent += prize.Promise();
 }

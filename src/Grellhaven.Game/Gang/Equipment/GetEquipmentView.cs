@@ -30,8 +30,8 @@ public sealed partial class GetEquipmentView : UIView
         var chests = BoxManager.Instance;
         var uIBox = chests.UIBox(chests.uiBoxistId)[id];
         var pieces = Draw(TableBoxChancesList.inst.list[uIBox.id - 1], count);
-        debt?.Pay();
-        debt = Owed.Add(() => Grant(pieces));
+        Pay();
+        debt = Owed.Add(Grant.Equipment(pieces));
 
         ShowPieces(pieces, uIBox.quality);
         SetText(pieces);
@@ -48,7 +48,7 @@ public sealed partial class GetEquipmentView : UIView
     protected override void Awake()
     {
         CloseOnBackKey();
-        didHideDelegate += _ => debt?.Pay();
+        didHideDelegate += _ => Pay();
     }
 
     protected override void Start()
@@ -81,15 +81,16 @@ public sealed partial class GetEquipmentView : UIView
         return pieces;
     }
 
-    static void Grant(List<Equip> pieces)
+    /// <summary>Hands over the pieces drawn, and lets the leader panel and the street show what they add.</summary>
+    void Pay()
     {
-        foreach (var piece in pieces)
-        {
-            for (int i = 0; i < piece.count; i++)
-                EquipmentManager.Instance.AddEquipment(piece.id);
-            LeadPanel.Instance?.SetData(false);
-            MainView.Instance.sceneManager.ChangeSpeed();
-        }
+        if (debt is not { IsOpen: true } open)
+            return;
+        open.Pay();
+        if (open.Grant.pieces is not { Count: > 0 })
+            return;
+        LeadPanel.Instance?.SetData(false);
+        MainView.Instance.sceneManager.ChangeSpeed();
     }
 
     void ShowPieces(List<Equip> pieces, int quality)

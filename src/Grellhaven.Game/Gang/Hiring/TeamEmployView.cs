@@ -46,7 +46,7 @@ public sealed partial class TeamEmployView : StackDialog<UITeam>
         if (Data.TaskType == (int)TaskType.RecruitTeam && Data.TaskTeamquality == stack.quality)
             TaskManager.Instance.AddTaskNum(number, "");
 
-        var debt = Owed.Add(() => Join(stack, number));
+        var debt = Owed.Add(Grant.Hire(stack, number));
         UICanvas.Instance.ShowGetView(stack.id, RewardType.TeamReward, (RewardQualityType)stack.quality, "", $"{number}", "", _ =>
         {
             debt.Pay();
@@ -79,11 +79,4 @@ public sealed partial class TeamEmployView : StackDialog<UITeam>
         Gang.AddUITeam(typeAndId[1], (int)quality, typeAndId[0]);
     }
 
-    void Join(UITeam stack, int number)
-    {
-        for (int i = 0; i < number; i++)
-            Gang.AddTeam(stack.teamType, stack.quality, stack.id);
-        Remove(stack, number);
-        Gang.Sort();
-    }
 }

@@ -203,7 +203,7 @@ public abstract partial class StackDialog<TStack> : UIView where TStack : class,
             return;
         float proceeds = addMoney * Picked;
         Remove(stack, Picked);
-        var debt = Owed.Add(() => LeadManager.Instance.SellOutAddDiamond(proceeds));
+        var debt = Owed.Add(Grant.Proceeds(proceeds));
         GetAnimationManager.Instance.GetDiamondAnimation(MainView.Instance.Node, debt.Pay);
         ShowRest();
     }

@@ -17,10 +17,15 @@ public sealed class AdsCallBack
     Action? videoReward;
 
     /// <summary>The callback that a reward waits for, until its interstitial has ended.</summary>
-    Debt? interstitialReward;
+    Action? interstitialReward;
+
+    /// <summary>
+    /// The callbacks on their way. They take nothing from the saved state, and what they pay is owed from then on, so a quit runs
+    /// them, and a kill before them costs no more than the advertisement.
+    /// </summary>
+    readonly List<Action> due = [];
 
     Routine? videoWatch, interstitialWatch;
-    int rewardsOnTheirWay;
 
     public static AdsCallBack Instance => World.Local<AdsCallBack>();
 
@@ -28,7 +33,7 @@ public sealed class AdsCallBack
     public bool IsShowing => videoWatch is not null || interstitialWatch is not null;
 
     /// <summary>Whether such an advertisement is showing, or its callback is still to come.</summary>
-    public bool IsWaiting => IsShowing || rewardsOnTheirWay > 0;
+    public bool IsWaiting => IsShowing || due.Count > 0;
 
     /// <summary>A video has earned its reward.</summary>
     public void onRewGivenCallback()
@@ -37,12 +42,12 @@ public sealed class AdsCallBack
             return;
         videoReward = null;
         var placement = instance.adsType;
-        PayShortly(Owed.Add(() =>
+        PayShortly(() =>
         {
             Log.Error("onRewGivenCallback" + placement);
             reward();
             Log.Error($"{placement}");
-        }));
+        });
         VideoEnded();
     }
 
@@ -72,7 +77,7 @@ public sealed class AdsCallBack
 
     internal void ExpectInterstitial()
     {
-        interstitialReward ??= Owed.Add(TellMainScreen);
+        interstitialReward ??= TellMainScreen;
         interstitialWatch ??= UICanvas.Instance.After(StallSeconds, InterstitialLost);
         SetShield();
     }
@@ -121,18 +126,43 @@ public sealed class AdsCallBack
         static Action? For<T>(T? asker, Action<T> callback) where T : class => asker is null ? null : () => callback(asker);
     }
 
-    void PayShortly(Debt reward)
+    /// <summary>Runs at once every callback on its way, and the one that waits for an interstitial. A quit calls it.</summary>
+    public void PayDue()
     {
-        rewardsOnTheirWay++;
+        if (interstitialReward is { } waiting)
+        {
+            interstitialWatch?.Stop();
+            (interstitialReward, interstitialWatch) = (null, null);
+            due.Add(waiting);
+        }
+        while (due.Count > 0)
+            Run(due[0]);
+    }
+
+    void PayShortly(Action reward)
+    {
+        due.Add(reward);
         SetShield();
 
         // A delayed call, so that stopping the root view's timed sequences cannot lose the reward.
-        UICanvas.Instance.After(DelaySeconds, () =>
+        UICanvas.Instance.After(DelaySeconds, () => Run(reward));
+    }
+
+    /// <summary>Runs a callback on its way, once.</summary>
+    void Run(Action reward)
+    {
+        if (!due.Remove(reward))
+            return;
+        SetShield();
+        try
         {
-            rewardsOnTheirWay--;
-            SetShield();
-            reward.Pay();
-        });
+            reward();
+        }
+        catch (Exception exception)
+        {
+            // One broken callback must not cost the player the others, or the save that follows.
+            Log.Exception(exception);
+        }
     }
 
     void SetShield()

@@ -57,9 +57,10 @@ public sealed partial class MainView
     }
 
     /// <summary>Counts one more map fragment.</summary>
-    public void AddMap()
+    /// <summary>Counts a fragment that has landed.</summary>
+    public void AddMap(Debt fragment)
     {
-        LeadManager.Instance.AddMapCount(1);
+        fragment.Pay();
         if (mapBar.ActiveInScene)
             InitMapBar();
     }

@@ -54,13 +54,6 @@ public sealed partial class MainView
         InitPoliceText(true);
     }
 
-    /// <summary>Counts one captured policeman less.</summary>
-    public void SubPoliceText()
-    {
-        LeadManager.Instance.SubPoliceCount(1);
-        InitPoliceText(false);
-    }
-
     public void HidePoliceText()
     {
         policeOneText.SetActive(false);

@@ -70,7 +70,7 @@ public sealed partial class MainView
             return;
         var coins = LeadManager.Instance.OutTimeIncome(seconds)[0];
         FloatGain(coins);
-        GetAnimationManager.Instance.GetCoinAnimation(Node, Owed.Add(() => LeadManager.Instance.AddCoin(coins.count, coins.unit, false)).Pay);
+        GetAnimationManager.Instance.GetCoinAnimation(Node, Owed.Add(Grant.Coins(coins.count, coins.unit, false)).Pay);
     }
 
     public void HotAirBalloonOnClick(Node? go)
@@ -86,7 +86,7 @@ public sealed partial class MainView
     {
         Catch(reqiqiu, TaskType.HotAirBalloon);
         if (DrawAmount(Level.tableLevel.TimeReward2, RewardType.Diamonds) is { } diamonds)
-            GetAnimationManager.Instance.GetDiamondAnimation(Node, Owed.Add(() => LeadManager.Instance.AddDiamond(diamonds, false)).Pay);
+            GetAnimationManager.Instance.GetDiamondAnimation(Node, Owed.Add(Grant.Diamonds(diamonds, false)).Pay);
     }
 
     static List<string> Cell(string text) => StringUtils.StringSplitValue(text, '_');

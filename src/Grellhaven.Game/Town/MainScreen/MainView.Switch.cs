@@ -78,7 +78,7 @@ public sealed partial class MainView
     }
 
     /// <summary>Makes sure that the fight just won reaches the timed task.</summary>
-    public void OweCheckpoint() => checkpointDebt ??= Owed.Add(SettleCheckpointTask);
+    public void OweCheckpoint() => checkpointDebt ??= Owed.Add(Grant.Checkpoint());
 
     public void CloseMask() => maskTween.SetActive(false);
 
@@ -93,7 +93,7 @@ public sealed partial class MainView
     }
 
     /// <summary>A task to beat a boss is decided by the first fight.</summary>
-    void SettleCheckpointTask()
+    public void SettleCheckpointTask()
     {
         if (Data.TaskType != (int)TaskType.Checkpoint)
             return;

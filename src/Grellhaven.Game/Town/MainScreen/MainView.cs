@@ -112,6 +112,7 @@ public sealed partial class MainView : UIView
     {
         if (Main.Instance.isResources)
             GrantSamples();
+        SaveManager.Instance.PayRecovered();
         InitWaitingCounters();
         UpdateMoney();
         OffLineManager.Instance.Init();

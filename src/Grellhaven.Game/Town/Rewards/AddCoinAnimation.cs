@@ -30,14 +30,15 @@ public sealed class AddCoinAnimation : Component
     bool isCoin;
 
     /// <summary>Starts the drop with one icon a diamond, or with a handful for 0. Its amount rises from <paramref name="amountFrom"/>.</summary>
-    public void Init(int diamond, float amountFrom = 0)
+    /// <param name="owed">For diamonds, what the last icon pays when it reaches the counter.</param>
+    public void Init(int diamond, float amountFrom = 0, Debt? owed = null)
     {
         int count = Math.Min(diamond > 0 ? diamond : Rng.Range(FewestIcons, MostIcons + 1), coins.Count);
         for (int i = 0; i < coins.Count; i++)
             coins[i].Node.SetActive(i < count);
         for (int i = 0; i < count - 1; i++)
             Throw(coins[i], Rng.Range(_time - ArcSpread, _time));
-        Throw(coins[count - 1], _time).OnComplete(() => Finish(diamond));
+        Throw(coins[count - 1], _time).OnComplete(() => Finish(owed));
 
         text.Node.LocalPosition = new(0, amountFrom);
         text.Color = isCoin ? CoinColor : DiamondColor;
@@ -92,11 +93,11 @@ public sealed class AddCoinAnimation : Component
             : flight.Append(node.TweenScale(0.5f, 1)).Append(node.TweenMove(MainView.Instance.diamondIcom.Position, 1).SetEase(Ease.InOutQuad));
     }
 
-    void Finish(int diamond)
+    void Finish(Debt? owed)
     {
         if (!isCoin)
         {
-            LeadManager.Instance.AddDiamond(diamond, false);
+            owed?.Pay();
             MainView.Instance.SetEff(1);
         }
         PoolManager.Instance.EnterPool(isCoin ? CoinKey : DiamondKey, Node);

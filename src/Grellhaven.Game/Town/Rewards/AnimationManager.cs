@@ -25,10 +25,11 @@ public sealed class AnimationManager : SingerComponent<AnimationManager>
     }
 
     /// <summary>Drops diamonds, which are credited when the last one reaches the counter.</summary>
-    public void AddDiamondsAnimation(float coin)
+    /// <param name="owed">The whole diamonds of <paramref name="coin"/>, owed since the robbery.</param>
+    public void AddDiamondsAnimation(float coin, Debt owed)
     {
         var drop = Take<AddCoinAnimation>(Grellhaven.AddCoinAnimation.DiamondKey, Robbery);
-        drop.Init((int)coin);
+        drop.Init((int)coin, owed: owed);
         drop.text.Text = "+" + FloatText.General(coin);
     }
 

@@ -8,19 +8,25 @@ public sealed class BoxPeople : People
     public override void DropReward()
     {
         base.DropReward();
-        if (!LeadManager.Instance.IsMaxBox())
-            FlyTo(MainView.Instance.boxBtn, from => AnimationManager.Instance.AddBoxAnimation(from, Land));
+        if (LeadManager.Instance.IsMaxBox())
+            return;
+
+        // The level's chest is drawn at the robbery, so that a save made while it flies can hold it. A level whose chances fall
+        // short of the roll draws no chest.
+        var chest = Owed.Add(Grant.Chest(LevelManager.Instance.BornBox()));
+        FlyTo(MainView.Instance.boxBtn, from => AnimationManager.Instance.AddBoxAnimation(from, () => Land(chest)));
     }
 
-    static void Land()
+    /// <summary>A guide running when the chest lands puts its own chest in the place of the one drawn.</summary>
+    static void Land(Debt chest)
     {
         bool isGuiding = GuideManager.Instance.IsGuiding;
-        var (id, quality) = isGuiding ? TutorialChest : LevelManager.Instance.BornBox();
-
-        // A level whose chances fall short of the roll draws no chest.
-        float sale = id > 0 ? BoxManager.Instance.AddBox(id, quality) : 0;
-        if (sale > 0)
-            LeadManager.Instance.AddDiamond(sale, false);
+        if (isGuiding && chest.IsOpen)
+        {
+            chest.Cancel();
+            chest = Owed.Add(Grant.Chest(TutorialChest));
+        }
+        chest.Pay();
         MainView.Instance.InitBoxText();
         if (isGuiding)
             EventDispatcher.Dispatch("OnGetBoxUI");

@@ -89,7 +89,11 @@ public abstract partial class People : Component
             if (reward.monsterType == (int)RewardType.Coin)
                 AnimationManager.Instance.AddCoinAnimation(amount, reward.monsterRewardCompany);
             else if (reward.monsterType == (int)RewardType.Diamonds)
-                MainView.Instance.After(DiamondDelay, () => AnimationManager.Instance.AddDiamondsAnimation(amount));
+            {
+                // Owed from the robbery on, though the drop starts a moment later.
+                var diamonds = Owed.Add(Grant.Diamonds((int)amount, false));
+                MainView.Instance.After(DiamondDelay, () => AnimationManager.Instance.AddDiamondsAnimation(amount, diamonds));
+            }
         }
     }
 

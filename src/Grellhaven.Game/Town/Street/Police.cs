@@ -7,7 +7,13 @@ public sealed class Police : People
     {
         base.DropReward();
         var main = MainView.Instance;
-        if (!LeadManager.Instance.IsMaxPolice())
-            FlyTo(main.policeBtn, from => AnimationManager.Instance.AddPoliceAnimation(from, main.AddPoliceText));
+        if (LeadManager.Instance.IsMaxPolice())
+            return;
+        var caught = Owed.Add(Grant.Policeman(LevelManager.Instance.tableIndex));
+        FlyTo(main.policeBtn, from => AnimationManager.Instance.AddPoliceAnimation(from, () =>
+        {
+            caught.Pay();
+            main.InitPoliceText(true);
+        }));
     }
 }

@@ -27,17 +27,16 @@ public sealed class Team : People
             return;
 
         // The figure may be back in the street as another recruit before this card lands.
-        var (nameId, quality, type) = (id, qualityType, teamType);
-        FlyTo(MainView.Instance.gangBtn, from => AnimationManager.Instance.AddTeamAnimation(from, nameId, quality, () => Land(nameId, quality, type)));
+        var (nameId, quality) = (id, qualityType);
+        var recruit = Owed.Add(Grant.Recruit(id, (int)qualityType, teamType));
+        FlyTo(MainView.Instance.gangBtn, from => AnimationManager.Instance.AddTeamAnimation(from, nameId, quality, () => Land(recruit)));
         EauipmentManager.Instance.AddAssaultTeamCount();
     }
 
-    static void Land(int id, RewardQualityType quality, int teamType)
+    static void Land(Debt recruit)
     {
         EventDispatcher.Dispatch("OnGetTeamUI");
-        float sale = TeamManager.Instance.AddUITeam(id, (int)quality, teamType);
-        if (sale > 0)
-            LeadManager.Instance.AddDiamond(sale, false);
+        recruit.Pay();
         MainView.Instance.InitTeamText();
     }
 }

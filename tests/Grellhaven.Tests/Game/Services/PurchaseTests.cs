@@ -47,7 +47,9 @@ public class PurchaseTests
     public void A_purchase_whose_burst_is_in_the_air_survives_the_end_of_the_game(bool killed)
     {
         using var game = Buying(5).Wait(0.5f);
-        Assert.Equal((0, 1), (Data.Diamonds, game.Store.OpenPurchases));
+
+        // The save that holds the diamonds still owed finishes the purchase at once.
+        Assert.Equal((0, 0), (Data.Diamonds, game.Store.OpenPurchases));
 
         (killed ? game.Kill() : game.Quit()).Relaunch().EmptyStreet().Wait(3).KillAndRelaunch();
 

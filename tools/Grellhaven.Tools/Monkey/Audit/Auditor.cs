@@ -2,7 +2,7 @@ namespace Grellhaven.Tools.Monkey;
 
 /// <summary>
 /// Looks over the player's shoulder. It enters in a <see cref="Ledger"/> what each tap, video, purchase and robbery should cost and
-/// bring, by the tables and the screen, and holds every save against that. It never asks the game what is owed, only whether anything is.
+/// bring, by the tables and the screen, and holds every save against that. What is owed it reads from the save, like the rest.
 /// </summary>
 sealed partial class Auditor
 {
@@ -15,6 +15,9 @@ sealed partial class Auditor
     readonly List<Product> undelivered = [];
 
     Ledger ledger = null!;
+
+    /// <summary>The holdings of the last save, audited or not: what the disk must hold.</summary>
+    Holdings written = null!;
     Glance last;
     Fault? found;
     double savedAt;
@@ -37,7 +40,9 @@ sealed partial class Auditor
     /// <summary>Call it before the first frame of every later launch.</summary>
     public void Launched()
     {
-        ledger = new(Holdings.OnDisk(game.DataFolder));
+        written = Holdings.OnDisk(game.DataFolder, written);
+        ledger = new(written);
+        ExpectOwedOtherwise(written);
         (isPlaying, isExcused, last) = (false, false, Glance.Take());
         ForgetLaunch();
         game.World.Store.Committed += () => Guard(Audit);
@@ -49,8 +54,8 @@ sealed partial class Auditor
     {
         if (found is not null)
             throw found;
-        var onDisk = Holdings.OnDisk(game.DataFolder);
-        onDisk.MustEqual(ledger.Saved, "The disk does not hold the last save");
+        var onDisk = Holdings.OnDisk(game.DataFolder, written);
+        onDisk.MustEqual(written, "The disk does not hold the last save");
         if (isPlaying && !wasKilled)
         {
             onDisk.MustEqual(Holdings.InPlay(), "A quit did not save what the player had");
@@ -86,8 +91,8 @@ sealed partial class Auditor
         WatchPictureShow();
         if (Data.Diamonds < 0 || Data.SkillPoint < 0 || Data.Coin.AsSpan().ContainsAnyExceptInRange('0', '9'))
             throw new Fault(FaultKind.BrokenState, $"The wallet holds {Data.Coin} coins, {Data.Diamonds} diamonds and {Data.SkillPoint} skill points.");
-        if (game.World.UnscaledNow - savedAt > LongestUnsaved && !Owed.Any)
-            throw new Fault(FaultKind.LateSave, $"Nothing is owed, and nothing has been saved for {LongestUnsaved} s.");
+        if (game.World.UnscaledNow - savedAt > LongestUnsaved)
+            throw new Fault(FaultKind.LateSave, $"Nothing has been saved for {LongestUnsaved} s.");
     }
 
     /// <summary>Enters whatever has changed since the last look.</summary>
@@ -114,19 +119,35 @@ sealed partial class Auditor
     void Audit()
     {
         Observe();
+
+        var saved = written = Holdings.InPlay();
+
+        // A video's reward follows its report by half a second and is in none of the saves between: the next save answers for it.
+        if (AdsCallBack.Instance.IsWaiting)
+        {
+            savedAt = game.World.UnscaledNow;
+            return;
+        }
         EnterTimedIncome();
         if (IAPManager.Instance.IsInitialized())
             EnterPurchases();
-        var saved = Holdings.InPlay();
         saved.MustBeSound();
         CheckGang();
         if (!isExcused)
             ledger.Check(saved);
         tally.Count(Tally.Checks, isExcused ? "saves excused" : "saves audited");
         ledger.Turn(saved);
+        ExpectOwedOtherwise(saved);
         (savedAt, isExcused) = (game.World.UnscaledNow, false);
         savedGifts.UnionWith(unsavedGifts);
         videos.Clear();
+    }
+
+    /// <summary>What a save owes may come to more or less, by the multipliers and caps of the time when it is paid.</summary>
+    void ExpectOwedOtherwise(Holdings saved)
+    {
+        foreach (var (account, less, more) in saved.Owing.Uncertain)
+            ledger.Expect("owed, paid otherwise", account, -less, more);
     }
 
     void EnterPurchases()

@@ -30,7 +30,7 @@ sealed class Holdings
 
     readonly BigInteger[] amounts = new BigInteger[Enum.GetValues<Account>().Length];
 
-    Holdings(Func<string, string?> stored, int members, int recruits, int chests, int equipment)
+    Holdings(Func<string, string?> stored, int members, int recruits, int chests, int equipment, Func<Holdings, Owing>? value = null)
     {
         (this[Account.Members], this[Account.Recruits], this[Account.Chests], this[Account.Equipment]) = (members, recruits, chests, equipment);
         (this[Account.Coins], this[Account.Diamonds], this[Account.SkillPoints]) = (Number(nameof(Data.Coin)), Number(nameof(Data.Diamonds)), Number(nameof(Data.SkillPoint)));
@@ -39,10 +39,23 @@ sealed class Holdings
         this[Account.VideoRewards] = VideoCounters.Sum(key => (int)Number(key));
         QueuedPolicemen = (stored(nameof(Data.PoliceRewardLevel)) ?? "").Split('/', StringSplitOptions.RemoveEmptyEntries).Length;
 
+        // A save holds what is owed beside the state, and is worth what it will be once that is paid.
+        OwedText = stored(Owed.Key) ?? "";
+        Owing = OwedText == "" ? Owing.Nothing : value?.Invoke(this) ?? Owing.Nothing;
+        foreach (var account in Enum.GetValues<Account>())
+            this[account] += Owing.Amounts[(int)account];
+        QueuedPolicemen += Owing.Queued;
+
         BigInteger Number(string key, int fresh = 0) => stored(key) is { } text ? BigInteger.Parse(text, CultureInfo.InvariantCulture) : fresh;
     }
 
-    public int QueuedPolicemen { get; }
+    public int QueuedPolicemen { get; private set; }
+
+    /// <summary>The grants that the save holds beside the state, as the store has them.</summary>
+    public string OwedText { get; }
+
+    /// <summary>What those grants add.</summary>
+    public Owing Owing { get; }
 
     public BigInteger this[Account account]
     {
@@ -59,11 +72,13 @@ sealed class Holdings
             gang.tableTeams.Count,
             gang.uITeams.Sum(stack => stack.count),
             BoxManager.Instance.uIBoxes.Sum(stack => stack.count),
-            equipment.coinList.Concat(equipment.sttackList).Concat(equipment.speedList).Sum(stack => stack.count));
+            equipment.coinList.Concat(equipment.sttackList).Concat(equipment.speedList).Sum(stack => stack.count),
+            Owing.Of);
     }
 
     /// <summary>As the save in a data folder has them, read without any of the game's code.</summary>
-    public static Holdings OnDisk(string folder)
+    /// <param name="lastSave">What was made of the grants that the last save held, since the game is not there to say what they are worth.</param>
+    public static Holdings OnDisk(string folder, Holdings? lastSave = null)
     {
         string path = Path.Combine(folder, "save.json");
         var save = File.Exists(path) ? JsonNode.Parse(File.ReadAllText(path))! : new JsonObject();
@@ -72,7 +87,8 @@ sealed class Holdings
             List("Team", "tableTeams").Count,
             Stacked("Team", "uITeams"),
             Stacked("Box", "uIBoxes"),
-            Stacked("Equip", "coin") + Stacked("Equip", "sttack") + Stacked("Equip", "speed"));
+            Stacked("Equip", "coin") + Stacked("Equip", "sttack") + Stacked("Equip", "speed"),
+            onDisk => onDisk.OwedText == lastSave?.OwedText ? lastSave.Owing : Owing.Nothing);
 
         JsonArray List(string key, string name) => save[key]?.ToString() is { Length: > 0 } text ? JsonNode.Parse(text)![name]!.AsArray() : [];
 
@@ -91,6 +107,8 @@ sealed class Holdings
     /// <summary>Throws unless these holdings are the same as others.</summary>
     public void MustEqual(Holdings expected, string when)
     {
+        if (OwedText != expected.OwedText)
+            throw new Fault(FaultKind.Missing, $"{when}: it owes {OwedText}, and not {expected.OwedText}.");
         foreach (var account in Enum.GetValues<Account>().Where(account => this[account] != expected[account]))
             throw new Fault(this[account] < expected[account] ? FaultKind.Missing : FaultKind.PaidTwice, $"{when}: {account} {this[account]}, and not {expected[account]}.");
     }

@@ -85,7 +85,7 @@ public class IncomeTests
     [InlineData(0.3f, true)]
     [InlineData(10, true)]
     [InlineData(10, false)]
-    public void A_timed_income_and_its_use_are_kept_or_lost_together(float after, bool quit)
+    public void A_timed_income_and_its_use_are_kept_together(float after, bool quit)
     {
         using var game = Driver.Launch(Saves.TimedIncomeOpen).EmptyStreet().Wait(0.5f).LoseFocus();
         int diamonds = (int)LeadManager.Instance.OutTimeIncome(Setting.timeProp_time)[1].count;
@@ -93,7 +93,8 @@ public class IncomeTests
         game.WatchVideo(game.Main.timeIncome.timeBtn).Wait(after);
         _ = quit ? game.QuitAndRelaunch() : game.KillAndRelaunch();
 
-        Assert.Equal(quit ? (1, diamonds) : (0, 0), (Data.TimeRewaderCount, Data.Diamonds));
+        // A kill within a save's interval of the video keeps what the save before it had: neither.
+        Assert.Equal(quit || after > SaveManager.AutosaveSeconds ? (1, diamonds) : (0, 0), (Data.TimeRewaderCount, Data.Diamonds));
     }
 
     /// <summary>The wallet plus the amounts that the dialog shows.</summary>

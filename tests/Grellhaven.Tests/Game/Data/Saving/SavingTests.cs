@@ -18,15 +18,15 @@ public sealed class SavingTests
     }
 
     [Theory]
-    [InlineData("quit", 0, 7)]
-    [InlineData("kill", 10, 0)]
-    [InlineData("pay, then kill", 0, 7)]
-    [InlineData("pay, then quit", 0, 7)]
-    public void A_price_and_its_reward_are_kept_or_lost_together(string ending, int points, int reward)
+    [InlineData("quit")]
+    [InlineData("kill")]
+    [InlineData("pay, then kill")]
+    [InlineData("pay, then quit")]
+    public void A_save_holds_the_price_together_with_its_reward_and_the_reward_comes_once(string ending)
     {
-        using var game = Driver.Launch(() => Data.SkillPoint = 10);
+        using var game = Driver.Launch(() => (Data.SkillPoint, Data.Diamonds) = (10, 0)).EmptyStreet();
         Data.SkillPoint -= 10;
-        var debt = Owed.Add(() => Data.StarUp += 7);
+        var debt = Owed.Add(Grant.Diamonds(7, multiplied: true));
         game.Wait(12).LoseFocus();
 
         if (ending.StartsWith("pay"))
@@ -37,36 +37,36 @@ public sealed class SavingTests
         }
         (ending.EndsWith("quit") ? game.Quit() : game.Kill()).Relaunch();
 
-        Assert.Equal((points, reward), (Data.SkillPoint, Data.StarUp));
+        Assert.Equal((0, 7), (Data.SkillPoint, Data.Diamonds));
+        game.QuitAndRelaunch();
+        Assert.Equal(7, Data.Diamonds);
     }
 
     [Fact]
     public void A_quit_pays_the_other_debts_when_one_grant_is_broken()
     {
         using var game = Driver.Launch();
-        Owed.Add(() => throw new InvalidOperationException());
-        Owed.Add(() => Owed.Add(() => Data.StarUp++));
-        Owed.Add(() => Data.StarUp += 10).Cancel();
+        Data.Diamonds = 0;
+        Owed.Add(Grant.Piece(99_999));
+        Owed.Add(Grant.Diamonds(1, multiplied: true));
+        Owed.Add(Grant.Diamonds(10, multiplied: true)).Cancel();
 
         Assert.Single(game.Tolerating(() => game.Quit()));
 
-        Assert.Equal(1, OnDisk(game, "StarUp").GetInt32());
+        Assert.Equal(1, OnDisk(game, "Diamonds").GetInt32());
     }
 
     [Fact]
     public void Whoever_waits_for_a_save_hears_of_it_only_when_it_is_on_disk()
     {
         using var game = Driver.Launch();
-        var debt = Owed.Add(() => Data.StarUp = 4);
         var seen = new List<int>();
-        SaveManager.Instance.SaveSoon(() => seen.Add(OnDisk(game, "StarUp").GetInt32()));
-        game.Wait(1);
-        Assert.Empty(seen);
 
         // A folder in the place of the temporary file makes the write fail.
         game.World.Store.Flush();
         var obstacle = Directory.CreateDirectory(Path.Combine(game.DataFolder, "save.json.tmp"));
-        debt.Pay();
+        Data.StarUp = 4;
+        SaveManager.Instance.SaveSoon(() => seen.Add(OnDisk(game, "StarUp").GetInt32()));
         game.Wait(1);
         Assert.Empty(seen);
 

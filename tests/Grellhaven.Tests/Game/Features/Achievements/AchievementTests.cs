@@ -60,7 +60,7 @@ public class AchievementTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_claim_cut_short_keeps_both_its_mark_and_its_diamonds_or_neither(bool killed)
+    public void A_claim_cut_short_keeps_both_its_mark_and_its_diamonds(bool killed)
     {
         using var game = Launch(() => [(2, 1, 0)]).EmptyStreet();
         Achievements.AddTeamUpCount();
@@ -69,7 +69,7 @@ public class AchievementTests
 
         (killed ? game.LoseFocus().Kill() : game.Quit()).Relaunch();
 
-        Assert.Equal(killed ? (false, 0) : (true, 10), (Achievements.tasks[0].receive, Data.Diamonds));
+        Assert.Equal((true, 10), (Achievements.tasks[0].receive, Data.Diamonds));
     }
 
     [Fact]

@@ -67,14 +67,14 @@ public class SignInTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Leaving_with_the_gift_on_show_keeps_both_the_day_and_the_gift_or_neither(bool killed)
+    public void Leaving_with_the_gift_on_show_keeps_both_the_day_and_the_gift(bool killed)
     {
         using var game = Launch(() => Data.Days = 7);
         game.Tap(Calendar.dayBtn[6]).Wait(10);
 
         (killed ? game.LoseFocus().Kill() : game.Quit()).Relaunch();
 
-        Assert.Equal(killed ? (7, 0) : (8, 1), (Data.Days, TeamManager.Instance.tableTeams.Count));
+        Assert.Equal((8, 1), (Data.Days, TeamManager.Instance.tableTeams.Count));
     }
 
     [Theory]

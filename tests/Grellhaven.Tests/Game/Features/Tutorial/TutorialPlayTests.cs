@@ -41,7 +41,10 @@ public sealed class TutorialPlayTests
         Assert.Equal((1, 1, 2, 2), (Data.TeamUnLock, Data.EquipUnLock, Data.LeadLv, Data.Skill1Lv));
         Assert.Equal(1, Assert.Single(TeamManager.Instance.tableTeams).upper);
         Assert.Equal((1, 1), (EquipmentManager.Instance.EquipCount(), EquipmentManager.Instance.coinList.Count));
-        Assert.False(game.Street.isStopBorn || Owed.Any);
+        Assert.False(game.Street.isStopBorn);
+
+        // Loot is owed while it flies, and the street goes on robbing.
+        game.WaitUntil(() => !Owed.Any, seconds: 10);
         Assert.Equal("", Data.GuideBornPeople);
         if (interruption != Interruption.None)
             Assert.Equal((1L, 2), (long.Parse(Data.Coin) / (1000L * Gift), Data.Diamonds / Gift));

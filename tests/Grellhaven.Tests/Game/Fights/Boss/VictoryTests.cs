@@ -96,14 +96,17 @@ public class VictoryTests
         Assert.Equal(1, Data.TaskNum);
     }
 
-    [Fact]
-    public void A_kill_before_the_victory_is_paid_leaves_the_map_unspent()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_kill_in_the_fight_leaves_the_map_unspent_and_one_after_the_victory_keeps_what_it_won(bool isWon)
     {
         using var game = Driver.Launch(Saves.AtBoss(1, 7)).SetBossHealth(hits: 2 * SaveManager.AutosaveSeconds).EnterFight();
+        int diamonds = Data.Diamonds + (isWon ? TableBossDataList.inst.list[6].BossRewardValue : 0);
 
-        game.WaitUntil(() => game.Fight.isWin).Wait(SaveManager.AutosaveSeconds).KillAndRelaunch();
+        game.WaitUntil(() => game.Fight.isWin || !isWon).Wait(SaveManager.AutosaveSeconds).KillAndRelaunch();
 
-        Assert.Equal((7, true), (Data.LevelCount, LeadManager.Instance.IsMaxMap()));
+        Assert.Equal((isWon ? 8 : 7, !isWon, diamonds), (Data.LevelCount, LeadManager.Instance.IsMaxMap(), Data.Diamonds));
     }
 
     [Theory]

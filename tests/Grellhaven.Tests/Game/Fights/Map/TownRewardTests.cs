@@ -33,9 +33,9 @@ public class TownRewardTests
     }
 
     [Theory]
-    [InlineData(true, "1_2,", 30)]
-    [InlineData(false, "1_1,", 0)]
-    public void A_claim_and_its_reward_are_kept_or_lost_together(bool quits, string state, int gain)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_claim_and_its_reward_are_kept_together(bool quits)
     {
         using var game = Launch().Wait(8);
         int diamonds = Data.Diamonds;
@@ -43,8 +43,8 @@ public class TownRewardTests
 
         (quits ? game.Quit() : game.Kill()).Relaunch();
 
-        Assert.StartsWith(state, Data.GetBigMapReward);
-        Assert.Equal(diamonds + gain, Data.Diamonds);
+        Assert.StartsWith("1_2,", Data.GetBigMapReward);
+        Assert.Equal(diamonds + 30, Data.Diamonds);
     }
 
     [Fact]

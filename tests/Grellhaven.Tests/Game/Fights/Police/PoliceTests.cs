@@ -112,8 +112,8 @@ public class PoliceTests
 
     [Theory]
     [InlineData(true, 1, "21", 500)]
-    [InlineData(false, 2, "20/21", 0)]
-    public void A_quit_keeps_a_spinning_prize_and_a_kill_keeps_the_policeman(bool quits, int count, string queue, int diamonds)
+    [InlineData(false, 1, "21", 0)]
+    public void A_quit_keeps_a_spinning_prize_and_a_kill_keeps_the_last_save(bool quits, int count, string queue, int diamonds)
     {
         using var game = Launch(Saves.Policemen(20, 21));
         LevelManager.Instance.tableLevel.police_victoryReward = string.Join(',', Enumerable.Repeat("7_1_500", 6));

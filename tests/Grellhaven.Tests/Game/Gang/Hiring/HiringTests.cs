@@ -38,14 +38,14 @@ public class HiringTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Price_and_member_are_kept_or_lost_together_when_the_game_ends_under_the_popup(bool quits)
+    public void Price_and_member_are_kept_together_when_the_game_ends_under_the_popup(bool quits)
     {
         using var game = Open((6, 1));
         game.Tap(Dialog.employBtn.Node).LoseFocus();
 
         (quits ? game.Quit() : game.Kill()).Relaunch();
 
-        Assert.Equal(quits ? (Purse - Gang.Hire(2, 0), 1, 0) : (Purse, 0, 1), (Data.Diamonds, Gang.tableTeams.Count, Gang.uITeams.Count));
+        Assert.Equal((Purse - Gang.Hire(2, 0), 1, 0), (Data.Diamonds, Gang.tableTeams.Count, Gang.uITeams.Count));
     }
 
     [Fact]

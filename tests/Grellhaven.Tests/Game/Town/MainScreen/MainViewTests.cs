@@ -12,7 +12,8 @@ public class MainViewTests
 
         main.AddPoliceText();
         Assert.True(game.CanTap(main.policeBtn));
-        main.SubPoliceText();
+        LeadManager.Instance.SubPoliceCount(1);
+        main.InitPoliceText(false);
         Assert.False(main.policeBtn.ActiveInScene || main.policeOneText.Active);
     }
 
@@ -34,7 +35,7 @@ public class MainViewTests
         var entered = Heard("OnEnterBoss");
         Assert.False(game.CanTap(main.challengeBtn));
 
-        main.AddMap();
+        main.AddMap(Owed.Add(Grant.Fragment()));
         game.Tap(main.challengeBtn).Tap(main.challengeBtn).Tap(main.policeBtn);
         Assert.IsType<TipsView>(Assert.Single(game.OpenViews));
         Assert.True(main.sceneManager.Node.Active);
