@@ -44,8 +44,9 @@ public sealed class Owed
         }
     }
 
-    /// <summary>The open grants, oldest first, as the store keeps them.</summary>
-    public static string Write() => Any ? Json.Write(Ledger.debts.ConvertAll(debt => debt.Grant)) : "";
+    /// <summary>The open grants, oldest first, as the store keeps them, and after them what only a crash gives back.</summary>
+    public static string Write(IReadOnlyList<Grant> stakes) =>
+        Any || stakes.Count > 0 ? Json.Write(Ledger.debts.ConvertAll(debt => debt.Grant).Concat(stakes).ToList()) : "";
 
     /// <summary>Opens again the debts of a saved text. An entry that cannot be read or paid is left out with a log line.</summary>
     public static List<Debt> Read(string text)

@@ -25,6 +25,12 @@ public sealed partial class SaveManager : SingerComponent<SaveManager>
     /// </summary>
     public bool IsMapAtStake { get; set; }
 
+    /// <summary>
+    /// The level row of a policeman whose challenge was won while the prize wheel has not yet turned. The saves of that time give
+    /// him back, as a crash gives back the map: the free spin is lost, so the policeman must not be.
+    /// </summary>
+    public int? PolicemanAtStake { get; set; }
+
     /// <summary>Before the main screen exists, some managers have not read their state yet and would save an empty one.</summary>
     static bool IsPlaying => MainView.InstanceOrNull is not null;
 
@@ -77,6 +83,7 @@ public sealed partial class SaveManager : SingerComponent<SaveManager>
 
         // Walking out of a fight costs the map, as losing it does.
         IsMapAtStake = false;
+        PolicemanAtStake = null;
         AdsCallBack.Instance.PayDue();
         Owed.PayAll();
         SaveNow();
@@ -110,7 +117,7 @@ public sealed partial class SaveManager : SingerComponent<SaveManager>
         EauipmentManager.Instance.Save();
         GuideManager.Instance.Save();
         StampAbsence();
-        World.Current.Store.SetString(Owed.Key, Owed.Write());
+        World.Current.Store.SetString(Owed.Key, Owed.Write(PolicemanAtStake is { } row ? [Grant.Policeman(row)] : []));
         Commit();
         TellWaiting();
     }

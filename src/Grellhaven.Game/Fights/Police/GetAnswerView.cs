@@ -25,6 +25,7 @@ public sealed partial class GetAnswerView : PoliceEndingView
     public void Init(int policeIndex)
     {
         InitReward(policeIndex);
+        SaveManager.Instance.PolicemanAtStake = policeIndex;
         ShowOnly(startButton);
         LabelClose("不需要", ButtonStyle.Wood);
     }
@@ -35,6 +36,7 @@ public sealed partial class GetAnswerView : PoliceEndingView
     protected override void Awake()
     {
         base.Awake();
+        didHideDelegate += _ => SaveManager.Instance.PolicemanAtStake = null;
         UiUtils.SetButtonOnClick(startButton, _ => StartTurn());
         UiUtils.SetButtonOnClick(adsButton, _ => AdsTurn());
         UiUtils.SetButtonOnClick(closeBtn, CloseOnClick);
@@ -76,6 +78,7 @@ public sealed partial class GetAnswerView : PoliceEndingView
         int roll = Rng.Range(0, ChanceList.Sum(entry => entry.Weight)), sum = 0;
         var won = ChanceList.Find(entry => (sum += entry.Weight) >= roll);
         ChanceList.Remove(won);
+        SaveManager.Instance.PolicemanAtStake = null;
         Award(LastWon = won.Prize);
 
         ShowOnly(ChanceList.Count > 0 ? adsButton : endButton);

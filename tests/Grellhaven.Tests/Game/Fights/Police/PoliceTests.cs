@@ -111,18 +111,23 @@ public class PoliceTests
     }
 
     [Theory]
-    [InlineData(true, 1, "21", 500)]
-    [InlineData(false, 1, "21", 0)]
-    public void A_quit_keeps_a_spinning_prize_and_a_kill_keeps_the_last_save(bool quits, int count, string queue, int diamonds)
+    [InlineData("quit while it spins", 1, "21", 500)]
+    [InlineData("kill while it spins", 2, "21/20", 0)]
+    [InlineData("kill once a save holds the spin", 1, "21", 500)]
+    [InlineData("quit before it spins", 1, "21", 0)]
+    [InlineData("kill before it spins", 2, "21/20", 0)]
+    public void A_crash_keeps_the_policeman_or_his_prize_and_a_quit_spends_him(string ending, int count, string queue, int diamonds)
     {
         using var game = Launch(Saves.Policemen(20, 21));
         LevelManager.Instance.tableLevel.police_victoryReward = string.Join(',', Enumerable.Repeat("7_1_500", 6));
         game.Wait(SaveManager.AutosaveSeconds + 1);
         int before = Data.Diamonds;
         var wheel = OpenWheel(game);
-        game.Wait(SaveManager.AutosaveSeconds + 1).Tap(wheel.startButton).Wait(1);
+        game.Wait(SaveManager.AutosaveSeconds + 1);
+        if (!ending.EndsWith("before it spins"))
+            game.Tap(wheel.startButton).Wait(ending.EndsWith("save holds the spin") ? SaveManager.AutosaveSeconds + 1 : 1);
 
-        _ = quits ? game.QuitAndRelaunch() : game.KillAndRelaunch();
+        _ = ending.StartsWith("quit") ? game.QuitAndRelaunch() : game.KillAndRelaunch();
 
         Assert.Equal(((count, queue), before + diamonds), (Captured, Data.Diamonds));
     }
