@@ -42,6 +42,33 @@ public class IncomeTests
         Assert.False(Owed.Any);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_kill_behind_the_welcome_back_keeps_its_income_once(bool doubled)
+    {
+        using var game = Driver.Launch().QuitAndRelaunch(TimeSpan.FromHours(1)).EmptyStreet();
+        var view = game.Main.incomeView!;
+        var expected = doubled ? WalletWith(view) : Wallet;
+        if (doubled)
+        {
+            // Killed with the doubled amounts in the air, just after a save.
+            game.WatchVideo(view.doubleBtn);
+            view.AdsCallBack();
+            game.Wait(0.5f).LoseFocus();
+        }
+        else
+            game.Wait(SaveManager.AutosaveSeconds + 1);
+
+        game.KillAndRelaunch().EmptyStreet();
+
+        // The relaunch adds the few seconds that the kill was away, well under a hundredth of the hour's income.
+        Assert.NotEqual(0, expected.Item1);
+        Assert.InRange(Wallet.Coins, expected.Item1, expected.Item1 * 101 / 100);
+        Assert.Equal(expected.Item2, Wallet.Diamonds);
+        Assert.False(game.Main.incomeView is { IsOpen: true });
+    }
+
     [Fact]
     public void Closing_the_welcome_back_pays_nothing_more()
     {
