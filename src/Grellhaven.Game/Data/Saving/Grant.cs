@@ -38,6 +38,12 @@ public enum GrantKind
     /// <summary>The captured policeman that an encounter has used up.</summary>
     PolicemanSpent,
 
+    /// <summary>
+    /// A policeman of level row <see cref="Grant.id"/> whose won challenge has not yet turned the prize wheel. Only a save holds
+    /// it, so that a crash gives him back; the game never owes it.
+    /// </summary>
+    PolicemanBack,
+
     /// <summary>The next level, after a victory on level row <see cref="Grant.id"/>.</summary>
     Level,
 
@@ -100,6 +106,8 @@ public sealed class Grant
 
     public static Grant PolicemanSpent() => new() { kind = GrantKind.PolicemanSpent };
 
+    public static Grant PolicemanBack(int levelRow) => new() { kind = GrantKind.PolicemanBack, id = levelRow };
+
     public static Grant Level(int levelRow) => new() { kind = GrantKind.Level, id = levelRow };
 
     public static Grant Checkpoint() => new() { kind = GrantKind.Checkpoint };
@@ -141,7 +149,7 @@ public sealed class Grant
             case GrantKind.Fragment:
                 AddFragment();
                 break;
-            case GrantKind.Policeman:
+            case GrantKind.Policeman or GrantKind.PolicemanBack:
                 wallet.AddPoliceCount(1, id);
                 break;
             case GrantKind.PolicemanSpent:
@@ -168,7 +176,7 @@ public sealed class Grant
         GrantKind.Equipment => pieces is { } list && list.TrueForAll(piece =>
             piece is not null && piece.id >= 1 && piece.id <= TableEquipList.inst.list.Count && piece.count is >= 1 and <= MostPieces),
         GrantKind.Chest => id == 0 || (id >= 1 && id <= TableBoxChancesList.inst.list.Count && quality is >= 1 and <= Qualities),
-        GrantKind.Policeman or GrantKind.Level => id >= 0 && id < TableLevelList.inst.list.Count,
+        GrantKind.Policeman or GrantKind.PolicemanBack or GrantKind.Level => id >= 0 && id < TableLevelList.inst.list.Count,
         GrantKind.Fragment or GrantKind.PolicemanSpent or GrantKind.Checkpoint => true,
         _ => false,
     };

@@ -117,7 +117,7 @@ public sealed partial class SaveManager : SingerComponent<SaveManager>
         EauipmentManager.Instance.Save();
         GuideManager.Instance.Save();
         StampAbsence();
-        World.Current.Store.SetString(Owed.Key, Owed.Write(PolicemanAtStake is { } row ? [Grant.Policeman(row)] : []));
+        World.Current.Store.SetString(Owed.Key, Owed.Write(PolicemanAtStake is { } row ? [Grant.PolicemanBack(row)] : []));
         Commit();
         TellWaiting();
     }

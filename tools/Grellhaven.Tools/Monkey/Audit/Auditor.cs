@@ -43,6 +43,8 @@ sealed partial class Auditor
         written = Holdings.OnDisk(game.DataFolder, written);
         ledger = new(written);
         ExpectOwedOtherwise(written);
+        if (written.Owing.GivenBack > 0)
+            ledger.Expect("policeman given back", Account.Policemen, written.Owing.GivenBack);
         (isPlaying, isExcused, last) = (false, false, Glance.Take());
         ForgetLaunch();
         game.World.Store.Committed += () => Guard(Audit);

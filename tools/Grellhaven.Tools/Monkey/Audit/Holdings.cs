@@ -46,10 +46,17 @@ sealed class Holdings
             this[account] += Owing.Amounts[(int)account];
         QueuedPolicemen += Owing.Queued;
 
+        // Read without the game, a save still shows the policemen whom an encounter has taken off the queue but not the count.
+        if (Owing == Owing.Nothing && OwedText != "")
+            unvaluedSpent = JsonNode.Parse(OwedText)!.AsArray().Count(grant => grant?["kind"]?.GetValue<string>() == nameof(GrantKind.PolicemanSpent));
+
         BigInteger Number(string key, int fresh = 0) => stored(key) is { } text ? BigInteger.Parse(text, CultureInfo.InvariantCulture) : fresh;
     }
 
     public int QueuedPolicemen { get; private set; }
+
+    /// <summary>Policemen used up by an encounter, owed by a save whose grants were not valued.</summary>
+    readonly int unvaluedSpent;
 
     /// <summary>The grants that the save holds beside the state, as the store has them.</summary>
     public string OwedText { get; }
@@ -100,7 +107,7 @@ sealed class Holdings
     {
         foreach (var account in Enum.GetValues<Account>().Where(account => this[account] < 0))
             throw new Fault(FaultKind.BrokenState, $"{account} stand at {this[account]}.");
-        if (this[Account.Policemen] != QueuedPolicemen)
+        if (this[Account.Policemen] - unvaluedSpent != QueuedPolicemen)
             throw new Fault(FaultKind.BrokenState, $"A save counts {this[Account.Policemen]} policemen and queues {QueuedPolicemen}.");
     }
 

@@ -17,6 +17,12 @@ sealed class Owing
     public int Queued { get; private set; }
 
     /// <summary>
+    /// Policemen whose won challenge only a crash gives back. They are no part of the amounts, which follow the game in play;
+    /// the launch after a kill expects them.
+    /// </summary>
+    public int GivenBack { get; private set; }
+
+    /// <summary>
     /// What may still turn out otherwise when the grants are paid: coins by the multipliers of that moment, and loot by the room
     /// left under its cap then.
     /// </summary>
@@ -75,6 +81,9 @@ sealed class Owing
                     owing.Add(Account.Policemen, 1);
                     owing.Queued++;
                     owing.Uncertain.Add((Account.Policemen, 1, 0));
+                    break;
+                case nameof(GrantKind.PolicemanBack):
+                    owing.GivenBack++;
                     break;
                 case nameof(GrantKind.PolicemanSpent) when owing.Total(state, Account.Policemen) > 0:
                     owing.Add(Account.Policemen, -1);
