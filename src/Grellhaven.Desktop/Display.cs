@@ -1,9 +1,12 @@
+using System.Diagnostics;
+
 namespace Grellhaven.Desktop;
 
 /// <summary>The window with all that it takes to show a world in it.</summary>
 public sealed class Display : IDisposable
 {
-    // How long a frame waits for its pictures. After that the game plays on, and the window keeps the last frame that was whole.
+    // How long the first frame at a window size waits for its pictures. After that the game plays on, and the window keeps the
+    // last frame that was whole. Later frames never wait: what they lack fades in once it is painted.
     static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(50);
 
     readonly IDisposable? trimming = NativeHeap.KeepSmall();
@@ -12,6 +15,7 @@ public sealed class Display : IDisposable
     readonly DrawList list = new();
     readonly Task<Pixels> icon;
     bool isShown;
+    long presenting;
 
     /// <param name="followsMonitor">Whether presenting a frame waits for the monitor.</param>
     public Display(Assets assets, bool followsMonitor = true)
@@ -36,27 +40,40 @@ public sealed class Display : IDisposable
     /// <summary>Whether the last frame reached the window.</summary>
     public bool IsUpToDate { get; private set; }
 
+    /// <summary>Whether the last frame reached the window with every picture that it shows.</summary>
+    public bool IsComplete => IsUpToDate && Renderer.Unready == 0;
+
     /// <summary>Whether frames are drawn: not while the window is minimised.</summary>
     public bool IsDrawing => !isShown || Window.IsVisible;
 
     /// <summary>The game's share of a frame: the update and the draw list.</summary>
     public void Update(World world, float seconds)
     {
+        long start = Stopwatch.GetTimestamp();
         world.Step(seconds);
+        long stepped = Stopwatch.GetTimestamp();
         if (IsDrawing)
             world.Draw(list);
+        LastUpdate = (FrameCosts.Milliseconds(stepped - start), FrameCosts.Milliseconds(Stopwatch.GetTimestamp() - stepped));
     }
+
+    /// <summary>The milliseconds that the last update took to step the world, and to list what it shows.</summary>
+    public (double Stepping, double Listing) LastUpdate { get; private set; }
 
     /// <summary>The host's share of a frame. The window first appears when it has a whole picture to show.</summary>
     public void Present()
     {
         if (!IsDrawing)
             return;
+        long start = Stopwatch.GetTimestamp();
         Window.Clear();
+        presenting += Stopwatch.GetTimestamp() - start;
         IsUpToDate = Renderer.Draw(list, Window.Viewport);
         if (IsUpToDate && isShown)
         {
+            start = Stopwatch.GetTimestamp();
             Window.Present();
+            presenting += Stopwatch.GetTimestamp() - start;
         }
         else if (IsUpToDate)
         {
@@ -67,6 +84,15 @@ public sealed class Display : IDisposable
             ReadingAhead.Start();
             Present();
         }
+    }
+
+    /// <summary>Where the host's share of the frames since the last call went.</summary>
+    public FrameCosts TakeCosts()
+    {
+        var costs = Renderer.TakeCosts();
+        costs.Presenting = FrameCosts.Milliseconds(presenting);
+        presenting = 0;
+        return costs;
     }
 
     public void Dispose()
