@@ -14,13 +14,18 @@ public sealed class Display : IDisposable
     readonly CancellationTokenSource closing = new();
     readonly DrawList list = new();
     readonly Task<Pixels> icon;
-    bool isShown;
+    // The frames, buttons, icons and badges that every dialog is made of. Painted ahead, they are there when a dialog first opens.
+    static readonly string[] Shared = ["ui/", "icons/", "frames/"];
+
+    readonly Assets assets;
+    bool isShown, isPaintedAhead;
     long presenting;
 
     /// <param name="followsMonitor">Whether presenting a frame waits for the monitor.</param>
     public Display(Assets assets, bool followsMonitor = true)
     {
         // The first picture takes longest by far, so it is started before the window is.
+        this.assets = assets;
         icon = System.Threading.Tasks.Task.Run(() => rasteriser.Rasterise(assets.FindPicture("icons/app")!, 0.5f));
         Window = new GameWindow(followsMonitor);
         Language = GameWindow.SystemLanguage();
@@ -74,6 +79,11 @@ public sealed class Display : IDisposable
             start = Stopwatch.GetTimestamp();
             Window.Present();
             presenting += Stopwatch.GetTimestamp() - start;
+            if (!isPaintedAhead && ReadingAhead.IsCompleted)
+            {
+                isPaintedAhead = true;
+                Renderer.PaintAhead(assets.PictureNames.Where(name => Shared.Any(folder => name.StartsWith(folder, StringComparison.Ordinal))).Select(name => assets.FindPicture(name)!));
+            }
         }
         else if (IsUpToDate)
         {

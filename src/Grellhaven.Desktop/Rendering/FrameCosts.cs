@@ -11,6 +11,9 @@ public struct FrameCosts
     /// <summary>Rasterising glyphs, which is done on the spot.</summary>
     public double Lettering;
 
+    /// <summary>Handing pictures that have arrived to textures.</summary>
+    public double Uploading;
+
     /// <summary>Finding what is seen and batching it for the window.</summary>
     public double Drawing;
 

@@ -23,6 +23,10 @@ public sealed class Renderer(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser)
     // While the window is being resized the old sprites are stretched; they are remade once it has kept its size this long.
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(0.25);
 
+    // What a frame may spend handing arrived pictures to textures. A dialog's pictures arrive together; spread over a few frames
+    // they cost none of them much, and they fade in anyway.
+    static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(3);
+
     /// <summary>A command that is seen: its place in the draw list, its sprite, and the part of the canvas to which it is cut.</summary>
     readonly record struct Seen(int Index, Sprite Sprite, Rect Clip, float Opacity);
 
@@ -48,6 +52,21 @@ public sealed class Renderer(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser)
     /// <summary>The pictures that the last frame would have shown but had not ready.</summary>
     public int Unready { get; private set; }
 
+    /// <summary>The atlas pages, and the sprites with a texture of their own.</summary>
+    public (int Pages, int OwnTextures) Textures => sprites?.Textures ?? default;
+
+    /// <summary>
+    /// Has pictures painted at their own size in the background, so that they are ready when first shown. Those that share the
+    /// atlas stay until it needs their room; the others are soon let go, so name only small ones.
+    /// </summary>
+    public void PaintAhead(IEnumerable<Picture> pictures)
+    {
+        if (sprites is null)
+            return;
+        foreach (var picture in pictures)
+            sprites.Keep(picture, 1);
+    }
+
     /// <summary>Where the frames drawn since the last call spent their time.</summary>
     public FrameCosts TakeCosts()
     {
@@ -61,23 +80,23 @@ public sealed class Renderer(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser)
     {
         long start = Stopwatch.GetTimestamp(), waited = 0;
         var cache = CacheFor(viewport.Scale);
-        long lettered = cache.LetteringTicks;
+        var (lettered, uploaded) = (cache.LetteringTicks, cache.UploadingTicks);
         bool fadesIn = Patience is not null && cache == shownWith;
         cache.BeginFrame(fadesIn);
-        cache.Collect(TimeSpan.Zero);
+        cache.Collect(TimeSpan.Zero, fadesIn ? UploadBudget : null);
         bool isWhole;
         for (int pass = 0; !(isWhole = FindSeen(list, cache, isFirst: pass == 0, fadesIn)); pass++)
         {
             var left = Patience - Stopwatch.GetElapsedTime(start);
             if (left <= TimeSpan.Zero)
                 break;
-            long waitFrom = Stopwatch.GetTimestamp();
+            long waitFrom = Stopwatch.GetTimestamp(), uploadedBefore = cache.UploadingTicks;
             cache.Collect(left ?? Timeout.InfiniteTimeSpan);
-            waited += Stopwatch.GetTimestamp() - waitFrom;
+            waited += Stopwatch.GetTimestamp() - waitFrom - (cache.UploadingTicks - uploadedBefore);
         }
         if (!isWhole)
         {
-            Count(start, waited, cache.LetteringTicks - lettered);
+            Count(start, waited, cache.LetteringTicks - lettered, cache.UploadingTicks - uploaded);
             return false;
         }
         shownWith = cache;
@@ -97,17 +116,18 @@ public sealed class Renderer(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser)
                 AddPolygon(sprite, sprite.Area.Intersect(command.Source), command.Transform * toPixels, command, clip.Transform(toPixels), opacity);
         }
         Flush();
-        Count(start, waited, cache.LetteringTicks - lettered);
+        Count(start, waited, cache.LetteringTicks - lettered, cache.UploadingTicks - uploaded);
         return true;
     }
 
     public void Dispose() => sprites?.Dispose();
 
-    void Count(long start, long waited, long lettered)
+    void Count(long start, long waited, long lettered, long uploaded)
     {
         costs.Waiting += FrameCosts.Milliseconds(waited);
         costs.Lettering += FrameCosts.Milliseconds(lettered);
-        costs.Drawing += FrameCosts.Milliseconds(Stopwatch.GetTimestamp() - start - waited - lettered);
+        costs.Uploading += FrameCosts.Milliseconds(uploaded);
+        costs.Drawing += FrameCosts.Milliseconds(Stopwatch.GetTimestamp() - start - waited - lettered - uploaded);
     }
 
     static Matrix3x2 GlyphToPixels(in Matrix3x2 unitsToPixels, float scale)

@@ -65,6 +65,12 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
     /// <summary>The stopwatch ticks spent rasterising glyphs so far.</summary>
     public long LetteringTicks { get; private set; }
 
+    /// <summary>The stopwatch ticks spent handing pictures to textures so far.</summary>
+    public long UploadingTicks { get; private set; }
+
+    /// <summary>The atlas pages, and the sprites with a texture of their own.</summary>
+    public (int Pages, int OwnTextures) Textures => (atlas.Pages, slots.Count(slot => slot.Sprite is { Texture: not null } && slot.HasOwnTexture));
+
     /// <summary>Lets go of what has not been wanted lately.</summary>
     /// <param name="fadesIn">Whether the frame is drawn without the pictures that are not ready, which fade in once they are.</param>
     public void BeginFrame(bool fadesIn)
@@ -78,10 +84,12 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
     }
 
     /// <summary>Stores the pixels that have arrived, after waiting for the first no longer than <paramref name="patience"/>.</summary>
-    public void Collect(TimeSpan patience)
+    /// <param name="budget">How long storing may take before the rest is left for the next frame; null for all there is.</param>
+    public void Collect(TimeSpan patience, TimeSpan? budget = null)
     {
         SendWanted();
-        for (; queue.TryTake(out var result, patience); patience = TimeSpan.Zero)
+        long start = UploadingTicks, most = budget is { } time ? (long)(time.TotalSeconds * Stopwatch.Frequency) : long.MaxValue;
+        for (; UploadingTicks - start < most && queue.TryTake(out var result, patience); patience = TimeSpan.Zero)
             Store(result);
     }
 
@@ -216,7 +224,9 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
         (slot.IsQueued, slot.IsUrgent) = (false, false);
         if (result.Problem is { } problem)
             Log.Exception(problem);
+        long start = Stopwatch.GetTimestamp();
         slot.Sprite ??= Upload(slot, pixels, entry.IsLarge);
+        UploadingTicks += Stopwatch.GetTimestamp() - start;
     }
 
     Sprite Upload(Slot slot, Pixels? pixels, bool isLarge)

@@ -49,12 +49,12 @@ sealed class TourTrial(Display display)
     static IEnumerable<string> Explain(IEnumerable<Timed> frames)
     {
         yield return $"The {Explained} longest frames of the tour, in ms:";
-        yield return $"  {"frame",6} {"update",7} {"waiting",8} {"letters",8} {"drawing",8} {"present",8}   where";
+        yield return $"  {"frame",6} {"update",7} {"waiting",8} {"letters",8} {"upload",8} {"drawing",8} {"present",8}   where";
         foreach (var frame in frames.OrderByDescending(frame => frame.Length).Take(Explained))
         {
             var host = frame.Host;
             string awaited = host.Unready == 0 ? "" : $"; {host.Unready} pictures not ready, the largest {host.LargestUnready}";
-            yield return $"  {frame.Length,6:0.0} {frame.Update,7:0.0} {host.Waiting,8:0.0} {host.Lettering,8:0.0} {host.Drawing,8:0.0} {host.Presenting,8:0.0}   {frame.Visit}: {frame.Place}{awaited}";
+            yield return $"  {frame.Length,6:0.0} {frame.Update,7:0.0} {host.Waiting,8:0.0} {host.Lettering,8:0.0} {host.Uploading,8:0.0} {host.Drawing,8:0.0} {host.Presenting,8:0.0}   {frame.Visit}: {frame.Place}{awaited}";
         }
     }
 
@@ -104,6 +104,8 @@ sealed class TourTrial(Display display)
         double[] lengths = [.. frames.Select(frame => frame.Length)];
         var readings = new Readings { [Memory] = Readings.Resident, [Longest] = lengths.Max(), [Long] = lengths.Count(length => length > FrameLimit), [Frames] = lengths.Length };
         readings.Notes.AddRange(Explain(frames));
+        var (pages, own) = display.Renderer.Textures;
+        readings.Notes.Add($"After the tour the window holds {pages} atlas pages and {own} pictures with a texture of their own.");
         return readings;
     }
 
