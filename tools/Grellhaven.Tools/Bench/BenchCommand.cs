@@ -59,7 +59,7 @@ static class BenchCommand
             {
                 var (tour, bare) = (Start(Trial.Tour), Start(Trial.Bare));
                 TourTrial.Judge(figures, tour, bare);
-                ranOn.Add($"bare window: {Machine.Megabytes(bare[BareWindow.Memory])} resident, against {Machine.Megabytes(tour["memory"])} of the game after its tour");
+                ranOn.Add($"bare window: {Machine.Megabytes(bare[BareWindow.Memory])} resident, against {Machine.Megabytes(tour[TourTrial.Memory])} of the game after its tour");
                 notes.AddRange(tour.Notes);
             }
             if (trials.Contains(Trial.Launch))

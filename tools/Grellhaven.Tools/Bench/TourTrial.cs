@@ -10,7 +10,9 @@ namespace Grellhaven.Tools.Bench;
 /// </summary>
 sealed class TourTrial(Display display)
 {
-    const string Memory = "memory", Longest = "longest", Long = "long", Frames = "frames";
+    public const string Memory = "memory";
+
+    const string Longest = "longest", Long = "long", Frames = "frames";
     const int Roster = 1000, SecondsToLeaveAFight = 25;
     const double FrameLimit = 50;
 
