@@ -8,6 +8,9 @@ public sealed class DesktopGame : IDisposable
     // A hidden window still plays, in fewer and longer frames.
     static readonly TimeSpan HiddenFrame = TimeSpan.FromSeconds(1.0 / 10);
 
+    // The time that a frame must have left to take on a job that the game left for spare time: more than any such job takes.
+    static readonly TimeSpan IdleMargin = TimeSpan.FromMilliseconds(5);
+
     readonly Speaker speaker;
 
     public DesktopGame(Assets assets, string dataFolder, bool developerMode, int seed)
@@ -46,6 +49,9 @@ public sealed class DesktopGame : IDisposable
 
             // Where the display paces the frames itself, there is nothing left to wait for.
             due += Display.IsDrawing ? TimeSpan.FromSeconds(1.0 / World.FrameRate) : HiddenFrame;
+            while (due - clock.Elapsed > IdleMargin && World.RunIdle())
+            {
+            }
             if (due - clock.Elapsed is { TotalMilliseconds: >= 2 } spare)
                 Thread.Sleep(spare);
             else if (due < now)

@@ -49,6 +49,17 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>What draws the window, and at what size: for a report.</summary>
+    public string Description
+    {
+        get
+        {
+            int width, height;
+            SDL_GetRenderOutputSize(renderer, &width, &height);
+            return $"{SDL_GetCurrentVideoDriver()} video, {SDL_GetRendererName(renderer)} renderer, {width} × {height} pixels";
+        }
+    }
+
     /// <summary>The system's language as a tag such as "zh-TW".</summary>
     public static string SystemLanguage()
     {

@@ -8,8 +8,10 @@ public sealed class VirtualScreen : IDisposable
     readonly Process server;
     readonly List<Process> games = [];
 
-    /// <summary>The default is just large enough for a full-sized window.</summary>
-    public VirtualScreen(int width = 800, int height = 1400)
+    /// <summary>The default size, just large enough for a full-sized window.</summary>
+    public const int DefaultWidth = 800, DefaultHeight = 1400;
+
+    public VirtualScreen(int width = DefaultWidth, int height = DefaultHeight)
     {
         server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-nolisten", "tcp", "-noreset", "-screen", "0", $"{width}x{height}x24"])
         {

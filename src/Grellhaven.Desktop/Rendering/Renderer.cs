@@ -13,25 +13,34 @@ public readonly record struct Viewport(Vector2 Centre, float Scale)
     public Vector2 ToCanvas(Vector2 pixel) => (pixel - Centre) / new Vector2(Scale, -Scale);
 }
 
-/// <summary>Turns a draw list into batches of triangles. Clipping is done on the triangles, so only a change of texture costs a call.</summary>
+/// <summary>
+/// Turns a draw list into batches of triangles. Clipping is done on the triangles, so only a change of texture costs a call.
+/// The first frame drawn with a set of sprites waits for all its pictures; after it a frame never waits, and leaves out those
+/// that are not ready, which fade in when they are.
+/// </summary>
 public sealed class Renderer(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser) : IDisposable
 {
     // While the window is being resized the old sprites are stretched; they are remade once it has kept its size this long.
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(0.25);
 
+    // What a frame may spend handing arrived pictures to textures. A dialog's pictures arrive together; spread over a few frames
+    // they cost none of them much, and they fade in anyway.
+    static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(3);
+
     /// <summary>A command that is seen: its place in the draw list, its sprite, and the part of the canvas to which it is cut.</summary>
-    readonly record struct Seen(int Index, Sprite Sprite, Rect Clip);
+    readonly record struct Seen(int Index, Sprite Sprite, Rect Clip, float Opacity);
 
     readonly List<Seen> seen = [];
     readonly List<Vertex> vertices = [];
     readonly List<int> indices = [];
     readonly Cover cover = new();
-    SpriteCache? sprites;
+    SpriteCache? sprites, shownWith;
     ITexture? batched;
     float lastScale;
     long resizedAt;
+    FrameCosts costs;
 
-    /// <summary>How long a frame may wait for pictures; null for as long as it takes, and for the exact ones.</summary>
+    /// <summary>How long the first frame of a window size may wait for pictures; null for as long as it takes, for every frame, and for the exact ones.</summary>
     public TimeSpan? Patience { get; init; }
 
     /// <summary>The calls that the last frame took.</summary>
@@ -40,20 +49,57 @@ public sealed class Renderer(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser)
     /// <summary>The pictures and glyphs rasterised so far.</summary>
     public int SpritesMade => sprites?.Made ?? 0;
 
-    /// <returns>False, with nothing drawn, if a picture that would be seen is not ready.</returns>
+    /// <summary>The pictures that the last frame would have shown but had not ready.</summary>
+    public int Unready { get; private set; }
+
+    /// <summary>The atlas pages, and the sprites with a texture of their own.</summary>
+    public (int Pages, int OwnTextures) Textures => sprites?.Textures ?? default;
+
+    /// <summary>
+    /// Has pictures painted at their own size in the background, so that they are ready when first shown. Those that share the
+    /// atlas stay until it needs their room; the others are soon let go, so name only small ones.
+    /// </summary>
+    public void PaintAhead(IEnumerable<Picture> pictures)
+    {
+        if (sprites is null)
+            return;
+        foreach (var picture in pictures)
+            sprites.Keep(picture, 1);
+    }
+
+    /// <summary>Where the frames drawn since the last call spent their time.</summary>
+    public FrameCosts TakeCosts()
+    {
+        var taken = costs;
+        costs = default;
+        return taken;
+    }
+
+    /// <returns>False, with nothing drawn, if the frame had to wait for a picture that is not ready, and waited in vain.</returns>
     public bool Draw(DrawList list, Viewport viewport)
     {
-        long start = Stopwatch.GetTimestamp();
+        long start = Stopwatch.GetTimestamp(), waited = 0;
         var cache = CacheFor(viewport.Scale);
-        cache.BeginFrame();
-        cache.Collect(TimeSpan.Zero);
-        while (!FindSeen(list, cache))
+        var (lettered, uploaded) = (cache.LetteringTicks, cache.UploadingTicks);
+        bool fadesIn = Patience is not null && cache == shownWith;
+        cache.BeginFrame(fadesIn);
+        cache.Collect(TimeSpan.Zero, fadesIn ? UploadBudget : null);
+        bool isWhole;
+        for (int pass = 0; !(isWhole = FindSeen(list, cache, isFirst: pass == 0, fadesIn)); pass++)
         {
             var left = Patience - Stopwatch.GetElapsedTime(start);
             if (left <= TimeSpan.Zero)
-                return false;
+                break;
+            long waitFrom = Stopwatch.GetTimestamp(), uploadedBefore = cache.UploadingTicks;
             cache.Collect(left ?? Timeout.InfiniteTimeSpan);
+            waited += Stopwatch.GetTimestamp() - waitFrom - (cache.UploadingTicks - uploadedBefore);
         }
+        if (!isWhole)
+        {
+            Count(start, waited, cache.LetteringTicks - lettered, cache.UploadingTicks - uploaded);
+            return false;
+        }
+        shownWith = cache;
         cache.SendWanted();
         foreach (var (picture, detail) in Preload.Current.Wanted)
             cache.Keep(picture, detail);
@@ -62,18 +108,27 @@ public sealed class Renderer(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser)
         var toPixels = viewport.CanvasToPixels;
         for (int i = seen.Count - 1; i >= 0; i--)
         {
-            var (index, sprite, clip) = seen[i];
+            var (index, sprite, clip, opacity) = seen[i];
             ref readonly var command = ref list.Commands[index];
             if (command.Picture is null)
-                AddPolygon(sprite, sprite.Area, GlyphToPixels(command.Transform * toPixels, cache.Scale), command, clip.Transform(toPixels));
+                AddPolygon(sprite, sprite.Area, GlyphToPixels(command.Transform * toPixels, cache.Scale), command, clip.Transform(toPixels), opacity);
             else
-                AddPolygon(sprite, sprite.Area.Intersect(command.Source), command.Transform * toPixels, command, clip.Transform(toPixels));
+                AddPolygon(sprite, sprite.Area.Intersect(command.Source), command.Transform * toPixels, command, clip.Transform(toPixels), opacity);
         }
         Flush();
+        Count(start, waited, cache.LetteringTicks - lettered, cache.UploadingTicks - uploaded);
         return true;
     }
 
     public void Dispose() => sprites?.Dispose();
+
+    void Count(long start, long waited, long lettered, long uploaded)
+    {
+        costs.Waiting += FrameCosts.Milliseconds(waited);
+        costs.Lettering += FrameCosts.Milliseconds(lettered);
+        costs.Uploading += FrameCosts.Milliseconds(uploaded);
+        costs.Drawing += FrameCosts.Milliseconds(Stopwatch.GetTimestamp() - start - waited - lettered - uploaded);
+    }
 
     static Matrix3x2 GlyphToPixels(in Matrix3x2 unitsToPixels, float scale)
     {
@@ -99,11 +154,14 @@ public sealed class Renderer(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser)
 
     /// <summary>Lists, from front to back, what nothing opaque hides.</summary>
     /// <returns>Whether all of it has a sprite.</returns>
-    bool FindSeen(DrawList list, SpriteCache cache)
+    /// <param name="isFirst">Whether the pictures that are not ready count among the frame's costs.</param>
+    /// <param name="fadesIn">Whether the frame is whole without them.</param>
+    bool FindSeen(DrawList list, SpriteCache cache, bool isFirst, bool fadesIn)
     {
         seen.Clear();
         cover.Clear();
         bool isWhole = true;
+        Unready = 0;
         for (int index = list.Commands.Length - 1; index >= 0; index--)
         {
             ref readonly var command = ref list.Commands[index];
@@ -112,31 +170,45 @@ public sealed class Renderer(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser)
                 var (codePoint, size, outline) = command.Glyph;
                 var glyph = cache.Get(new Glyph(codePoint, MathF.Round(size * cache.Scale * 2) / 2, MathF.Round(outline * cache.Scale * 2) / 2));
                 var area = new Rect(glyph.Area.Min / cache.Scale - Vector2.One, glyph.Area.Max / cache.Scale + Vector2.One);
-                seen.Add(new(index, glyph, cover.Narrow(command.Clip, area.Transform(command.Transform))));
+                seen.Add(new(index, glyph, cover.Narrow(command.Clip, area.Transform(command.Transform)), 1));
                 continue;
             }
 
             var clip = cover.Narrow(command.Clip, command.Source.Transform(command.Transform));
-            if (cache.Get(picture, command.Detail, isSeen: !clip.IsEmpty) is not { } sprite)
+            if (cache.Get(picture, command.Detail, isSeen: !clip.IsEmpty, out float opacity) is not { } sprite)
             {
-                isWhole &= clip.IsEmpty;
+                isWhole &= clip.IsEmpty || fadesIn;
+                if (!clip.IsEmpty)
+                    NoteUnready(picture, isFirst);
                 continue;
             }
-            seen.Add(new(index, sprite, clip));
-            if (command is { Color.A: >= 1, Transform: { M12: 0, M21: 0 }, KeptSide: { X: 0, Y: 0 } } && sprite.Solid.Intersect(command.Source) is { IsEmpty: false } solid)
+            seen.Add(new(index, sprite, clip, opacity));
+
+            // A picture that is fading in hides nothing yet.
+            if (opacity >= 1 && command is { Color.A: >= 1, Transform: { M12: 0, M21: 0 }, KeptSide: { X: 0, Y: 0 } } && sprite.Solid.Intersect(command.Source) is { IsEmpty: false } solid)
                 cover.Add(solid.Transform(command.Transform).Intersect(command.Clip));
         }
         return isWhole;
     }
 
+    void NoteUnready(Picture picture, bool isFirst)
+    {
+        Unready++;
+        if (!isFirst)
+            return;
+        costs.Unready++;
+        if (costs.LargestUnready is not { } largest || picture.Size.X * picture.Size.Y > largest.Size.X * largest.Size.Y)
+            costs.LargestUnready = picture;
+    }
+
     /// <param name="clip">In pixels.</param>
-    void AddPolygon(Sprite sprite, Rect piece, in Matrix3x2 transform, in DrawCommand command, Rect clip)
+    void AddPolygon(Sprite sprite, Rect piece, in Matrix3x2 transform, in DrawCommand command, Rect clip, float opacity)
     {
         if (sprite.Texture is null || piece.IsEmpty || clip.IsEmpty)
             return;
 
         var (r, g, b, a) = command.Color;
-        var tint = new Vector4(r, g, b, 1) * Math.Min(a, 1);
+        var tint = new Vector4(r, g, b, 1) * Math.Min(a, 1) * opacity;
         Span<Vertex> polygon = stackalloc Vertex[10];
         ReadOnlySpan<Vector2> corners = [piece.Min, new(piece.Max.X, piece.Min.Y), piece.Max, new(piece.Min.X, piece.Max.Y)];
         int count = 0;

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Grellhaven.Desktop;
 
 /// <summary>
@@ -30,7 +32,16 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
     sealed record Entry(Picture Picture, bool IsLarge)
     {
         public readonly Slot[] Slots = [new(), new(), new(), new()];
+
+        /// <summary>Whether the picture was to be seen before any level of it was ready.</summary>
+        public bool IsLate;
+
+        /// <summary>When a late picture's first level arrived; 0 once it has faded in.</summary>
+        public long FadesFrom;
     }
+
+    // A picture that was shown late fades in over this long, so that it does not pop up under the player's eyes.
+    static readonly long FadeTicks = Stopwatch.Frequency * 15 / 100;
 
     readonly Dictionary<Picture, Entry> pictures = [];
     readonly Dictionary<Glyph, Slot> glyphs = [];
@@ -43,17 +54,29 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
 
     // A page holds about as much of the screen in a window of any size.
     readonly Atlas atlas = new(gpu, cellSize: Math.Clamp((int)MathF.Ceiling(16 * scale), 8, 32));
-    long frame = 1;
+    long frame = 1, now;
+    bool fadesIn;
 
     public float Scale { get; } = scale;
 
     /// <summary>The sprites made so far.</summary>
     public int Made { get; private set; }
 
+    /// <summary>The stopwatch ticks spent rasterising glyphs so far.</summary>
+    public long LetteringTicks { get; private set; }
+
+    /// <summary>The stopwatch ticks spent handing pictures to textures so far.</summary>
+    public long UploadingTicks { get; private set; }
+
+    /// <summary>The atlas pages, and the sprites with a texture of their own.</summary>
+    public (int Pages, int OwnTextures) Textures => (atlas.Pages, slots.Count(slot => slot.Sprite is { Texture: not null } && slot.HasOwnTexture));
+
     /// <summary>Lets go of what has not been wanted lately.</summary>
-    public void BeginFrame()
+    /// <param name="fadesIn">Whether the frame is drawn without the pictures that are not ready, which fade in once they are.</param>
+    public void BeginFrame(bool fadesIn)
     {
         frame++;
+        (now, this.fadesIn) = (Stopwatch.GetTimestamp(), fadesIn);
         if (isExact || frame % SweepFrames == 0)
             Drop(isExact ? 8 : IdleFrames, ownTextures: true);
         if (atlas.Pages > 1 && frame % SweepFrames == 0)
@@ -61,10 +84,12 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
     }
 
     /// <summary>Stores the pixels that have arrived, after waiting for the first no longer than <paramref name="patience"/>.</summary>
-    public void Collect(TimeSpan patience)
+    /// <param name="budget">How long storing may take before the rest is left for the next frame; null for all there is.</param>
+    public void Collect(TimeSpan patience, TimeSpan? budget = null)
     {
         SendWanted();
-        for (; queue.TryTake(out var result, patience); patience = TimeSpan.Zero)
+        long start = UploadingTicks, most = budget is { } time ? (long)(time.TotalSeconds * Stopwatch.Frequency) : long.MaxValue;
+        for (; UploadingTicks - start < most && queue.TryTake(out var result, patience); patience = TimeSpan.Zero)
             Store(result);
     }
 
@@ -92,7 +117,8 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
 
     /// <summary>The sprite that serves best for now; null while there is none.</summary>
     /// <param name="isSeen">False for a picture that lies under others, which nobody is waiting for.</param>
-    public Sprite? Get(Picture picture, float detail, bool isSeen)
+    /// <param name="opacity">Less than 1 while a picture that came late fades in.</param>
+    public Sprite? Get(Picture picture, float detail, bool isSeen, out float opacity)
     {
         var entry = EntryOf(picture);
         int level = LevelOf(entry, detail), best = isExact ? level : Nearest(entry, level);
@@ -103,7 +129,9 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
 
         bool settlesForBest = best >= Math.Min(level, NaturalLevel) && frame - slot.WantedSince < SteadyFrames;
         Request(entry, settlesForBest ? best : level, isUrgent: isSeen);
-        return entry.Slots[best].Sprite;
+        var sprite = entry.Slots[best].Sprite;
+        opacity = Opacity(entry, sprite is not null, isSeen);
+        return sprite;
     }
 
     /// <param name="glyph">Measured in pixels, as its sprite is.</param>
@@ -114,8 +142,10 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
         slot.WantedAt = frame;
         if (slot.Sprite is null)
         {
+            long start = Stopwatch.GetTimestamp();
             using var pixels = fonts.Rasterise(glyph);
             slot.Sprite = Upload(slot, pixels, isLarge: false);
+            LetteringTicks += Stopwatch.GetTimestamp() - start;
         }
         return slot.Sprite;
     }
@@ -125,6 +155,21 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
         queue.Dispose();
         Drop(-1, ownTextures: true);
         atlas.Dispose();
+    }
+
+    float Opacity(Entry entry, bool isReady, bool isSeen)
+    {
+        if (!isReady)
+            entry.IsLate |= isSeen && fadesIn;
+        else if (entry.IsLate)
+            (entry.IsLate, entry.FadesFrom) = (false, now);
+        if (entry.FadesFrom == 0)
+            return 1;
+        float faded = (float)(now - entry.FadesFrom) / FadeTicks;
+        if (faded < 1)
+            return faded;
+        entry.FadesFrom = 0;
+        return 1;
     }
 
     static int LevelOf(Entry entry, float detail) => detail switch
@@ -179,7 +224,9 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
         (slot.IsQueued, slot.IsUrgent) = (false, false);
         if (result.Problem is { } problem)
             Log.Exception(problem);
+        long start = Stopwatch.GetTimestamp();
         slot.Sprite ??= Upload(slot, pixels, entry.IsLarge);
+        UploadingTicks += Stopwatch.GetTimestamp() - start;
     }
 
     Sprite Upload(Slot slot, Pixels? pixels, bool isLarge)

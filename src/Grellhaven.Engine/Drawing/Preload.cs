@@ -2,7 +2,7 @@ namespace Grellhaven.Engine;
 
 /// <summary>
 /// Large pictures that the host should have ready although they are not on screen. Others are rasterised when first drawn,
-/// which holds that frame up for a moment, and dropped soon after they were last drawn.
+/// and fade in once they are ready, and are dropped soon after they were last drawn.
 /// </summary>
 public sealed class Preload
 {

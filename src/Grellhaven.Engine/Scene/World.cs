@@ -9,6 +9,7 @@ public sealed class World
     readonly CallList updates = new(), fixedUpdates = new(), lateUpdates = new();
     readonly Queue<Component> starting = new();
     readonly Queue<Node> dying = new();
+    readonly Queue<Action> spareWork = new();
     object?[] locals = [];
     double fixedDebt;
 
@@ -104,6 +105,23 @@ public sealed class World
         Scheduler.EndFrame(this);
         while (dying.TryDequeue(out var node))
             node.Bury();
+    }
+
+    /// <summary>
+    /// Leaves a job for a moment when a frame has time to spare: work that the game would otherwise do during a frame of play,
+    /// which it then finds done. A host that never has time to spare, as a headless one, never runs it.
+    /// </summary>
+    public void WhenIdle(Action job) => spareWork.Enqueue(job);
+
+    /// <summary>Runs the oldest job left for time to spare.</summary>
+    /// <returns>Whether there was one.</returns>
+    public bool RunIdle()
+    {
+        if (!spareWork.TryDequeue(out var job))
+            return false;
+        current = this;
+        Guard(job);
+        return true;
     }
 
     /// <summary>Replaces the contents of <paramref name="list"/> with the scene as it stands.</summary>

@@ -35,7 +35,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void Textures_stay_bounded_and_no_frame_has_a_hole_however_many_pictures_pass()
+    public void Textures_stay_bounded_however_many_pictures_pass()
     {
         using var renderer = new Renderer(gpu, game.Fonts, Rasteriser) { Patience = TimeSpan.FromMinutes(1) };
         canvas.Picture("icons/coin", y: 600);
@@ -48,13 +48,35 @@ public sealed class RendererTests : IDisposable
         foreach (var (frame, picture) in Enumerable.Range(0, 600).Select(i => $"scenes/boss-{i / 120 + 1}").Index())
         {
             (passing.Picture, label.FontSize) = (Picture.Load(picture), 120 + frame % 300 / 2f);
-            Assert.True(Draw(renderer));
+            DrawComplete(renderer);
             Assert.Equal(6, gpu.Triangles);
             most = Math.Max(most, gpu.Live);
         }
 
-        // One page, the scene that is shown and the one before it.
-        Assert.Equal(3, most);
+        // One page, the scene that is shown and at most the one before it.
+        Assert.InRange(most, 2, 3);
+    }
+
+    [Fact]
+    public void Only_the_first_frame_waits_for_its_pictures_and_later_ones_fade_in_as_they_arrive()
+    {
+        using var renderer = new Renderer(gpu, game.Fonts, Rasteriser) { Patience = TimeSpan.FromMinutes(1) };
+        canvas.Panel("ui/white", 400, 400).Color = new(1, 0, 0);
+        Assert.True(Draw(renderer));
+        Assert.Equal((2, 0), (gpu.Triangles, renderer.Unready));
+
+        // An opaque cover that is not painted yet is left out, and while it fades in it hides nothing.
+        canvas.Panel("scenes/boss-1", Canvas.Width, Canvas.Height);
+        Assert.True(Draw(renderer));
+        Assert.Equal((2, 1), (gpu.Triangles, renderer.Unready));
+        DrawComplete(renderer);
+        Assert.Equal((4, 0f), (gpu.Triangles, gpu.LeastAlpha));
+        while (gpu.Triangles == 4)
+        {
+            Assert.True(gpu.LeastAlpha < 1);
+            Draw(renderer);
+        }
+        Assert.Equal((2, 1f), (gpu.Triangles, gpu.LeastAlpha));
     }
 
     [Fact]
@@ -75,15 +97,23 @@ public sealed class RendererTests : IDisposable
 
     bool Draw(Renderer renderer)
     {
-        gpu.Triangles = 0;
+        (gpu.Triangles, gpu.LeastAlpha) = (0, 1);
         game.World.Draw(list);
         return renderer.Draw(list, Viewport.Fit(720, 1280));
+    }
+
+    /// <summary>Draws until every picture has arrived, which takes real time however fast the frames run.</summary>
+    void DrawComplete(Renderer renderer)
+    {
+        for (var watch = System.Diagnostics.Stopwatch.StartNew(); !Draw(renderer) || renderer.Unready > 0; Thread.Yield())
+            Assert.True(watch.Elapsed < TimeSpan.FromMinutes(1), "The pictures never arrived.");
     }
 
     /// <summary>Counts what it is given, and refuses a texture that has been let go.</summary>
     sealed class CountingGpu : IGpu
     {
         public int Triangles, Live;
+        public float LeastAlpha;
 
         public ITexture CreateTexture(int width, int height)
         {
@@ -95,6 +125,8 @@ public sealed class RendererTests : IDisposable
         {
             Assert.False(((Texture)texture).IsGone);
             Triangles += indices.Length / 3;
+            foreach (var vertex in vertices)
+                LeastAlpha = Math.Min(LeastAlpha, vertex.Tint.W);
         }
 
         sealed class Texture(CountingGpu gpu) : ITexture

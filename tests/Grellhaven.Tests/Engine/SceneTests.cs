@@ -113,6 +113,21 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void Work_left_for_spare_time_waits_for_the_host_which_runs_it_a_job_at_a_time_in_order()
+    {
+        game.World.WhenIdle(() => heard.Add("first"));
+        game.World.WhenIdle(() => heard.Add("second"));
+        game.Frames(3);
+        Assert.Empty(heard);
+
+        Assert.True(game.World.RunIdle());
+        Assert.Equal(["first"], heard);
+        Assert.True(game.World.RunIdle());
+        Assert.False(game.World.RunIdle());
+        Assert.Equal(["first", "second"], heard);
+    }
+
+    [Fact]
     public void Worlds_share_no_state()
     {
         World.Local<List<int>>().Add(1);

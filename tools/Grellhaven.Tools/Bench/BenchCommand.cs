@@ -40,6 +40,7 @@ static class BenchCommand
     {
         Console.Error.WriteLine("Times are by the clock: they mean something only on a machine that has nothing else to do.");
         using var screen = new VirtualScreen();
+        List<string> ranOn = [.. Machine.Describe(), $"display: a virtual screen (Xvfb) of {VirtualScreen.DefaultWidth} × {VirtualScreen.DefaultHeight}"], notes = [];
 
         // Quitting leaves the data folder as a later launch finds it.
         using var player = Driver.Launch(Scenes.Options(seed)).Quit();
@@ -47,9 +48,20 @@ static class BenchCommand
         try
         {
             if (trials.Contains(Trial.Frames))
-                FrameTrial.Judge(figures, Start(Trial.Frames));
+            {
+                var frames = Start(Trial.Frames);
+                FrameTrial.Judge(figures, frames);
+                ranOn.AddRange(frames.Notes.Where(note => note.StartsWith("window:", StringComparison.Ordinal)));
+                ranOn.Add(FrameTrial.DescribeBare(frames));
+                notes.AddRange(frames.Notes.Where(note => !note.StartsWith("window:", StringComparison.Ordinal)));
+            }
             if (trials.Contains(Trial.Tour) || trials.Contains(Trial.Bare))
-                TourTrial.Judge(figures, Start(Trial.Tour), bare: Start(Trial.Bare));
+            {
+                var (tour, bare) = (Start(Trial.Tour), Start(Trial.Bare));
+                TourTrial.Judge(figures, tour, bare);
+                ranOn.Add($"bare window: {Machine.Megabytes(bare[BareWindow.Memory])} resident, against {Machine.Megabytes(tour[TourTrial.Memory])} of the game after its tour");
+                notes.AddRange(tour.Notes);
+            }
             if (trials.Contains(Trial.Launch))
                 LaunchTrial.Judge(figures, [.. Enumerable.Range(0, Launches).Select(_ => Start(Trial.Launch))]);
             if (trials.Contains(Trial.Minimised))
@@ -61,7 +73,17 @@ static class BenchCommand
         {
             figures.Add(problem.Message, "failed", "runs to its end", isMet: false);
         }
-        return figures.Report();
+        ranOn.Add($"load at the end: {Machine.Load()}");
+        Console.WriteLine("Ran on");
+        ranOn.ForEach(line => Console.WriteLine($"  {line}"));
+        Console.WriteLine();
+        int exit = figures.Report();
+        if (notes.Count > 0)
+        {
+            Console.WriteLine();
+            notes.ForEach(Console.WriteLine);
+        }
+        return exit;
 
         Readings Start(Trial trial)
         {

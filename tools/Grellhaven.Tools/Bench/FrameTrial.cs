@@ -9,7 +9,14 @@ sealed class FrameTrial(Display display, BareWindow bare)
 
     static readonly string[] Places = ["street", "fight", "map"];
 
-    readonly List<double> works = [], wholes = [];
+    /// <summary>The game's own work in a frame, and what may have made it slow.</summary>
+    readonly record struct Work(double Stepping, double Listing, long Allocated, int Collections)
+    {
+        public double Total => Stepping + Listing;
+    }
+
+    readonly List<Work> works = [];
+    readonly List<double> wholes = [];
     readonly Readings readings = [];
     int mostCalls;
     long allocated;
@@ -39,6 +46,10 @@ sealed class FrameTrial(Display display, BareWindow bare)
             figures.AtMost($"allocation in a quiet frame, worst of {got[$"{place} quiet"]}: {place}", got[$"{place} bytes"], 0, "bytes");
     }
 
+    /// <summary>The bare window's frames, drawn under the same load as the game's.</summary>
+    public static string DescribeBare(Readings got) =>
+        "bare window's frames, median: " + string.Join(", ", Places.Select(place => $"{Figures.Amount(got[$"{place} bare"], "ms")} beside the {place}"));
+
     /// <summary>Changes whenever something is spawned, shown, hidden, paid or rewritten, be it a label, the store or the log file.</summary>
     static int Fingerprint(World world)
     {
@@ -63,22 +74,27 @@ sealed class FrameTrial(Display display, BareWindow bare)
         using var fighter = Driver.Launch(Scenes.Options(seed, Saves.MapComplete) with { RunFrame = Frame });
         Time("fight", fighter.SetBossHealth(hits: 10_000, seconds: 600).EnterFight(), Scenes.Fight);
         Rest("fight", fighter);
+        readings.Notes.Insert(0, $"window: {display.Window.Description}");
         return readings;
     }
 
     void Frame(World world, float seconds)
     {
         long before = GC.GetAllocatedBytesForCurrentThread();
+        int collections = GC.CollectionCount(0);
         double start = Readings.Now;
         display.Window.Poll(world);
-        double polled = Readings.Now;
         display.Update(world, seconds);
-        double worked = Readings.Now;
+        var (stepping, listing) = display.LastUpdate;
+        int collected = GC.CollectionCount(0) - collections;
         display.PresentWhole();
         double end = Readings.Now;
         allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        works.Add(worked - polled);
+        works.Add(new(stepping, listing, allocated, collected));
         wholes.Add(end - start);
+
+        // The game does in the time that a paced frame leaves over what it left for then.
+        world.RunIdle();
         mostCalls = Math.Max(mostCalls, display.Renderer.DrawCalls);
     }
 
@@ -98,8 +114,20 @@ sealed class FrameTrial(Display display, BareWindow bare)
             bares.AddRange(Enumerable.Range(0, BareFramesASecond).Select(_ => bare.Frame()));
         }
         (readings[$"{place} whole"], readings[$"{place} bare"]) = (Readings.Percentile(wholes, 50), Readings.Percentile(bares, 50));
-        (readings[$"{place} work"], readings[$"{place} work 99"]) = (Readings.Percentile(works, 50), Readings.Percentile(works, 99));
+        var totals = works.Select(work => work.Total).ToList();
+        (readings[$"{place} work"], readings[$"{place} work 99"]) = (Readings.Percentile(totals, 50), Readings.Percentile(totals, 99));
         readings[$"{place} calls"] = mostCalls;
+        readings.Notes.Add(Explain(place));
+    }
+
+    /// <summary>What the slowest hundredth of the frames' own work had in common.</summary>
+    string Explain(string place)
+    {
+        var slowest = works.OrderByDescending(work => work.Total).Take(Math.Max(1, works.Count / 100)).ToList();
+        double Median(Func<Work, double> of) => Readings.Percentile(slowest.Select(of), 50);
+        return $"{place,-6} own work, slowest {slowest.Count} of {works.Count} frames: stepping {Median(work => work.Stepping):0.00} ms and listing "
+            + $"{Median(work => work.Listing):0.00} ms at their median, {slowest.Count(work => work.Collections > 0)} collected garbage; "
+            + $"{works.Sum(work => work.Collections)} collections in all, {Readings.Percentile(works.Select(work => (double)work.Allocated), 50) / 1024:0.0} KB allocated in the median frame";
     }
 
     /// <summary>Leaves the game alone, and looks at what is allocated in the frames that bring nothing new.</summary>

@@ -40,7 +40,7 @@ static class LaunchTrial
     {
         var game = new DesktopGame(Repository.Assets, dataFolder, developerMode: false, seed);
         GrellhavenGame.Start(game.World);
-        game.PlayUntil(() => MainView.InstanceOrNull is not null && !Main.Instance.loading.Node.Active && game.Display.IsUpToDate);
+        game.PlayUntil(() => MainView.InstanceOrNull is not null && !Main.Instance.loading.Node.Active && game.Display.IsComplete);
         return game;
     }
 }

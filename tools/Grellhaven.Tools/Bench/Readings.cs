@@ -19,7 +19,23 @@ sealed class Readings : Dictionary<string, double>
         return sorted[(sorted.Length - 1) * percent / 100];
     }
 
-    public static Readings Read(TextReader input) => input.ReadToEnd() is { Length: > 0 } text ? Json.Read<Readings>(text) : [];
+    /// <summary>Lines that explain the numbers, for the report.</summary>
+    public List<string> Notes { get; } = [];
 
-    public void Write(TextWriter output) => output.Write(Json.Write(this));
+    /// <summary>The numbers on the first line, then the notes.</summary>
+    public static Readings Read(TextReader input)
+    {
+        if (input.ReadLine() is not { Length: > 0 } numbers)
+            return [];
+        var readings = Json.Read<Readings>(numbers);
+        for (string? line; (line = input.ReadLine()) is not null;)
+            readings.Notes.Add(line);
+        return readings;
+    }
+
+    public void Write(TextWriter output)
+    {
+        output.WriteLine(Json.Write(this));
+        Notes.ForEach(output.WriteLine);
+    }
 }

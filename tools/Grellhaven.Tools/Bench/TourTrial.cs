@@ -10,15 +10,27 @@ namespace Grellhaven.Tools.Bench;
 /// </summary>
 sealed class TourTrial(Display display)
 {
-    const string Memory = "memory", Longest = "longest", Long = "long", Frames = "frames";
+    public const string Memory = "memory";
+
+    const string Longest = "longest", Long = "long", Frames = "frames";
     const int Roster = 1000, SecondsToLeaveAFight = 25;
     const double FrameLimit = 50;
 
     // To get round in a minute or two, only one frame in so many is drawn. It is charged with the longest update among them.
     const int FramesPerDrawing = 3;
 
-    readonly List<(double Update, double Drawing)> frames = [];
+    const int Explained = 5;
+
+    /// <summary>A frame that was timed: what it cost, and where the player was.</summary>
+    readonly record struct Timed(double Update, double Drawing, FrameCosts Host, string Visit, string Place)
+    {
+        public double Length => Update + Drawing;
+    }
+
+    readonly List<Timed> frames = [];
+    readonly HashSet<string> opened = [];
     World? timed;
+    string visit = "";
     double lastEnd, longestUpdate;
 
     public static Readings Measure(int seed)
@@ -33,6 +45,29 @@ sealed class TourTrial(Display display)
         var (memory, limit) = (got[Memory], bare[BareWindow.Memory]);
         figures.Add("memory after every region and dialog", Figures.Amount(memory, "MB"), $"at most 2 × {Figures.Amount(limit, "MB")}", memory <= 2 * limit);
         figures.AtMost($"longest frame ({got[Long]} of {got[Frames]} too long)", got[Longest], FrameLimit, "ms");
+    }
+
+    /// <summary>The longest frames, each with where it was and where its time went.</summary>
+    static IEnumerable<string> Explain(IEnumerable<Timed> frames)
+    {
+        yield return $"The {Explained} longest frames of the tour, in ms:";
+        yield return $"  {"frame",6} {"update",7} {"waiting",8} {"letters",8} {"upload",8} {"drawing",8} {"present",8}   where";
+        foreach (var frame in frames.OrderByDescending(frame => frame.Length).Take(Explained))
+        {
+            var host = frame.Host;
+            string awaited = host.Unready == 0 ? "" : $"; {host.Unready} pictures not ready, the largest {host.LargestUnready}";
+            yield return $"  {frame.Length,6:0.0} {frame.Update,7:0.0} {host.Waiting,8:0.0} {host.Lettering,8:0.0} {host.Uploading,8:0.0} {host.Drawing,8:0.0} {host.Presenting,8:0.0}   {frame.Visit}: {frame.Place}{awaited}";
+        }
+    }
+
+    /// <summary>The region, and the dialog on top with whether this is the first time that it is open.</summary>
+    string Place()
+    {
+        string region = MainView.InstanceOrNull?.isGo2Boss == true ? $"fight in region {Data.LevelQuality}" : $"region {Data.LevelQuality}";
+        if (UICanvas.Instance?.subviews.Where(view => view.IsOpen && view is not MainView).OrderBy(view => view.Node.SortingOrder).LastOrDefault() is not { } top)
+            return region;
+        string dialog = top.GetType().Name;
+        return $"{region}, {dialog}{(opened.Add(dialog) ? ", first opening" : "")}";
     }
 
     Readings Play(int seed)
@@ -68,8 +103,12 @@ sealed class TourTrial(Display display)
             game.Drag(middle, middle + new Vector2(0, 300)).Wait(1);
             game.Tap(game.RosterRow(Roster - 1).Node.Find("UpgradeBtn")!).Wait(SaveManager.AutosaveSeconds);
         });
-        double[] lengths = [.. frames.Select(frame => frame.Update + frame.Drawing)];
-        return new() { [Memory] = Readings.Resident, [Longest] = lengths.Max(), [Long] = lengths.Count(length => length > FrameLimit), [Frames] = lengths.Length };
+        double[] lengths = [.. frames.Select(frame => frame.Length)];
+        var readings = new Readings { [Memory] = Readings.Resident, [Longest] = lengths.Max(), [Long] = lengths.Count(length => length > FrameLimit), [Frames] = lengths.Length };
+        readings.Notes.AddRange(Explain(frames));
+        var (pages, own) = display.Renderer.Textures;
+        readings.Notes.Add($"After the tour the window holds {pages} atlas pages and {own} pictures with a texture of their own.");
+        return readings;
     }
 
     void Visit(string name, Action play)
@@ -77,9 +116,10 @@ sealed class TourTrial(Display display)
         // Every visit launches a game of its own. The games that it leaves behind are the tour's doing: a player has only one.
         GC.Collect();
         int first = frames.Count;
+        visit = name;
         play();
-        var (update, drawing) = frames.Skip(first).DefaultIfEmpty().MaxBy(frame => frame.Update + frame.Drawing);
-        Console.Error.WriteLine($"  {name,-20} longest frame: update {update,4:0} ms, drawing {drawing,4:0} ms; {Readings.Resident:0} MB");
+        var longest = frames.Skip(first).DefaultIfEmpty().MaxBy(frame => frame.Length);
+        Console.Error.WriteLine($"  {name,-20} longest frame: update {longest.Update,4:0} ms, drawing {longest.Drawing,4:0} ms; {Readings.Resident:0} MB");
     }
 
     void Frame(World world, float seconds)
@@ -91,11 +131,16 @@ sealed class TourTrial(Display display)
         longestUpdate = Math.Max(longestUpdate, updated - lastEnd);
         if (isDrawn)
         {
+            display.TakeCosts();
             display.PresentWhole();
+            var host = display.TakeCosts();
             if (timed == world)
-                frames.Add((longestUpdate, Readings.Now - updated));
+                frames.Add(new(longestUpdate, Readings.Now - updated, host, visit, Place()));
             (timed, longestUpdate) = (MainView.InstanceOrNull is not null && !Main.Instance.loading.Node.Active ? world : null, 0);
         }
+
+        // The game does in the time that a paced frame leaves over what it left for then.
+        world.RunIdle();
         lastEnd = Readings.Now;
     }
 }

@@ -42,9 +42,11 @@ public sealed partial class LoadingView : Component
             Close();
     }
 
-    /// <summary>Hides the screen, and lets the host hand back what loading used.</summary>
+    /// <summary>Hides the screen, and lets the host hand back what loading used. Only the first of several ways out counts.</summary>
     public void Close()
     {
+        if (!Node.Active)
+            return;
         World.Current.Host.LoadingOver?.Invoke();
         Node.SetActive(false);
     }

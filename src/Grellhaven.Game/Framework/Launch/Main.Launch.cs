@@ -62,7 +62,7 @@ public sealed partial class Main
     /// <summary>Plays the title intro of the first launch.</summary>
     void Titles()
     {
-        loading.Node.SetActive(false);
+        loading.Close();
         bg.SetActive(false);
         mask.SetActive(false);
 

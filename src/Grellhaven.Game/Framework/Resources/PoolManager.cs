@@ -34,6 +34,9 @@ public sealed class PoolManager : SingerComponent<PoolManager>
             pool.Enqueue(node);
     }
 
+    /// <summary>Whether anything has ever been returned under a key.</summary>
+    public bool HasPool(string key) => pools.ContainsKey(key);
+
     Node? TakeIdle(string key)
     {
         while (pools.TryGetValue(key, out var pool) && pool.TryDequeue(out var node))

@@ -60,6 +60,31 @@ public sealed partial class MainSceneManager
             LevelManager.Instance.WareUp();
     }
 
+    /// <summary>
+    /// Has one figure of every kind built and pooled in time to spare. The first of a kind is the one that takes long to build,
+    /// and would otherwise fall on a frame of the street.
+    /// </summary>
+    void PrepareFigures()
+    {
+        foreach (string key in AllKeys())
+        {
+            World.Current.WhenIdle(() =>
+            {
+                if (PoolManager.Instance.HasPool(key) || Node.IsDestroyed)
+                    return;
+                var figure = AssetsManager.Instance.New("Prefabs/" + key);
+                figure.SetActive(false).SetParent(figureLane);
+                PoolManager.Instance.EnterPool(key, figure);
+            });
+        }
+
+        static IEnumerable<string> AllKeys() =>
+            Keys(PeopleType.WalkPeople, People.Walkers).Concat(Keys(PeopleType.RidingPeople, People.Riders)).Concat(Keys(PeopleType.Carriage, People.Carriages))
+                .Concat([nameof(PeopleType.BoxPeople), nameof(PeopleType.ChartPeople), nameof(PeopleType.Police)]).Concat(Keys("Team", People.Gunmen));
+
+        static IEnumerable<string> Keys(object kind, int count) => Enumerable.Range(1, count).Select(number => $"{kind}{number}");
+    }
+
     People Take(string key, Node lane)
     {
         var figure = PoolManager.Instance.OutPool(key, lane, true, Vector2.Zero, Vector2.One).Require<People>();

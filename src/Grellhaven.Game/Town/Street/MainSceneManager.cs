@@ -157,6 +157,7 @@ public sealed partial class MainSceneManager : Component
         ChangeSpeed();
         PlayHouseSound(false);
         EventDispatcher.AddListener("VIP_EVENT", _ => InitLeader());
+        PrepareFigures();
     }
 
     protected override void Update()

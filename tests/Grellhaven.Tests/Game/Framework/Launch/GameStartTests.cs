@@ -5,13 +5,18 @@ public sealed class GameStartTests
     [Fact]
     public void The_title_intro_plays_out_before_the_first_game_and_never_again()
     {
-        using var game = Driver.Launch(new LaunchOptions { WaitForStreet = false });
+        // The host hands back what loading used once a launch, the first one included.
+        int loadingsOver = 0;
+        using var game = Driver.Launch(new LaunchOptions { WaitForStreet = false, LoadingOver = () => loadingsOver++ });
         Assert.Equal(["name:donhua_01", "name:donhua_02"], IntroUntilMainScreen(game));
         Assert.True(Main.Instance.bg.Active && !Main.Instance.titles.Active);
+        Assert.Equal(1, loadingsOver);
 
         game.Wait(1).Quit().Relaunch();
 
         Assert.Equal(2, IntroUntilMainScreen(game).Count);
+        game.WaitUntil(() => !Main.Instance.loading.Node.Active).Wait(1);
+        Assert.Equal(2, loadingsOver);
     }
 
     [Fact]

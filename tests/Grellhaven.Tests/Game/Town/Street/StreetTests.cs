@@ -31,6 +31,31 @@ public class StreetTests
         AssertAbove(0.16f, 0.085f, 0.105f, 0.39f, 5.5f, 6, 6.5f);
     }
 
+    [Fact]
+    public void In_time_to_spare_the_street_pools_a_figure_of_every_kind_which_then_plays_as_a_new_one_would()
+    {
+        string[] kinds =
+        [
+            .. Numbered("WalkPeople", People.Walkers), .. Numbered("RidingPeople", People.Riders), .. Numbered("Carriage", People.Carriages),
+            "BoxPeople", "ChartPeople", "Police", .. Numbered("Team", People.Gunmen),
+        ];
+        using var game = Driver.Launch();
+        Assert.True(kinds.Count(PoolManager.Instance.HasPool) < kinds.Length / 2);
+
+        while (game.World.RunIdle())
+        {
+        }
+        Assert.All(kinds, kind => Assert.True(PoolManager.Instance.HasPool(kind), kind));
+        Assert.True(game.Street.Node.GetAllBelow<People>(includeInactive: true).Count(figure => !figure.Node.Active) >= kinds.Length);
+
+        int robbed = 0;
+        EventDispatcher.AddListener("OnRobberyPeople", _ => robbed++);
+        game.Wait(20);
+        Assert.True(robbed > 5);
+
+        static IEnumerable<string> Numbered(string kind, int count) => Enumerable.Range(1, count).Select(number => $"{kind}{number}");
+    }
+
     [Theory]
     [InlineData(PeopleType.WalkPeople)]
     [InlineData(PeopleType.Carriage)]
