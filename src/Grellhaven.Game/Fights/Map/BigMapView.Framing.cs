@@ -111,16 +111,36 @@ public sealed partial class BigMapView
         var near = new Rect(Canvas.Bounds.Min - FramingReach, Canvas.Bounds.Max + FramingReach);
         marks = marks.FindAll(mark => OnCanvas(mark, from).Overlaps(near));
 
-        var places = new List<Vector2>();
-        for (float x = reach.Min.X; x <= reach.Max.X; x += FramingStep)
+        Vector2? best = null;
+        float bestDistance = float.MaxValue;
+        var clamped = Vector2.Clamp(from, allowed.Min, allowed.Max);
+        if (Fits(clamped))
+            (best, bestDistance) = (clamped, Vector2.Distance(clamped, from));
+
+        // The places of a grid over the reach, in rings round the one nearest to where the overview stands: the first ring that
+        // can hold nothing nearer than the best place found ends the search, so an opening looks at a few places, not thousands.
+        int columns = (int)MathF.Floor(reach.Size.X / FramingStep), rows = (int)MathF.Floor(reach.Size.Y / FramingStep);
+        int centreX = Math.Clamp((int)MathF.Round((from.X - reach.Min.X) / FramingStep), 0, columns);
+        int centreY = Math.Clamp((int)MathF.Round((from.Y - reach.Min.Y) / FramingStep), 0, rows);
+        for (int ring = 0; ring <= Math.Max(columns, rows) && (ring - 0.5f) * FramingStep <= bestDistance; ring++)
         {
-            for (float y = reach.Min.Y; y <= reach.Max.Y; y += FramingStep)
-                places.Add(new(x, y));
+            for (int column = centreX - ring; column <= centreX + ring; column++)
+            {
+                bool isSide = column == centreX - ring || column == centreX + ring;
+                for (int row = centreY - ring; row <= centreY + ring; row += isSide ? 1 : Math.Max(1, 2 * ring))
+                {
+                    if (column < 0 || column > columns || row < 0 || row > rows)
+                        continue;
+                    var place = reach.Min + new Vector2(column, row) * FramingStep;
+                    float distance = Vector2.Distance(place, from);
+                    if (distance < bestDistance && Fits(place))
+                        (best, bestDistance) = (place, distance);
+                }
+            }
         }
-        places.Add(Vector2.Clamp(from, allowed.Min, allowed.Max));
-        return places.OrderBy(place => Vector2.DistanceSquared(place, from))
-            .Select(place => (Vector2?)place)
-            .FirstOrDefault(place => focus.All(piece => IsWhole(OnCanvas(piece, place!.Value))) && !marks.Any(mark => IsCut(OnCanvas(mark, place!.Value))));
+        return best;
+
+        bool Fits(Vector2 place) => focus.TrueForAll(piece => IsWhole(OnCanvas(piece, place))) && !marks.Exists(mark => IsCut(OnCanvas(mark, place)));
 
         Rect OnCanvas(Rect piece, Vector2 place) => new(piece.Min * scale + place, piece.Max * scale + place);
     }

@@ -115,7 +115,14 @@ public partial class UIView : Component
     }
 
     /// <summary>The number of top-level views that are open. The tutorial's overlay lies above the stack and is no part of it.</summary>
-    public int SortingOrder() => Stack().Count();
+    public int SortingOrder()
+    {
+        // Written out, as this and the mask's order are worked out at every showing and hiding, some of them every frame.
+        int open = 0;
+        foreach (var view in UICanvas.Instance.subviews)
+            open += IsStacked(view) ? 1 : 0;
+        return open;
+    }
 
     /// <summary>Puts the mask at an order; below the main screen when that is open alone.</summary>
     public void SetMask(int index)
@@ -126,10 +133,18 @@ public partial class UIView : Component
 
     public void SetOrderInLayer(int layerNum) => Node.SortingOrder = orderInLayer = layerNum;
 
-    static IEnumerable<UIView> Stack() => UICanvas.Instance.subviews.Where(static view => view.IsOpen && view is not GuideView);
+    static bool IsStacked(UIView view) => view.IsOpen && view is not GuideView;
+
+    static IEnumerable<UIView> Stack() => UICanvas.Instance.subviews.Where(IsStacked);
 
     /// <summary>The order of the open top-level view drawn on top; 0 when none is open.</summary>
-    static int TopOrder() => Stack().Select(static view => view.orderInLayer).DefaultIfEmpty().Max();
+    static int TopOrder()
+    {
+        int top = 0;
+        foreach (var view in UICanvas.Instance.subviews)
+            top = IsStacked(view) ? Math.Max(top, view.orderInLayer) : top;
+        return top;
+    }
 
     /// <summary>
     /// Where a view lies among its open siblings, lowest first: by drawing order, then by the order in which they were shown.
