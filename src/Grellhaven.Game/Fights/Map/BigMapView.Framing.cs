@@ -118,8 +118,10 @@ public sealed partial class BigMapView
             (best, bestDistance) = (clamped, Vector2.Distance(clamped, from));
 
         // The places of a grid over the reach, in rings round the one nearest to where the overview stands: the first ring that
-        // can hold nothing nearer than the best place found ends the search, so an opening looks at a few places, not thousands.
+        // can hold nothing nearer than the best place found ends the search. Whether a piece is whole on the screen, or reaches
+        // onto it, is worked out once for each column and each row, so that trying a place is a look-up.
         int columns = (int)MathF.Floor(reach.Size.X / FramingStep), rows = (int)MathF.Floor(reach.Size.Y / FramingStep);
+        var (xs, ys) = (Spans(columns, reach.Min.X, static rect => (rect.Min.X, rect.Max.X)), Spans(rows, reach.Min.Y, static rect => (rect.Min.Y, rect.Max.Y)));
         int centreX = Math.Clamp((int)MathF.Round((from.X - reach.Min.X) / FramingStep), 0, columns);
         int centreY = Math.Clamp((int)MathF.Round((from.Y - reach.Min.Y) / FramingStep), 0, rows);
         for (int ring = 0; ring <= Math.Max(columns, rows) && (ring - 0.5f) * FramingStep <= bestDistance; ring++)
@@ -133,12 +135,43 @@ public sealed partial class BigMapView
                         continue;
                     var place = reach.Min + new Vector2(column, row) * FramingStep;
                     float distance = Vector2.Distance(place, from);
-                    if (distance < bestDistance && Fits(place))
+                    if (distance < bestDistance && FitsAt(column, row))
                         (best, bestDistance) = (place, distance);
                 }
             }
         }
         return best;
+
+        bool FitsAt(int column, int row)
+        {
+            var (x, y) = (xs[column], ys[row]);
+            for (int i = 0; i < focus.Count; i++)
+            {
+                if (!x[i].IsWhole || !y[i].IsWhole)
+                    return false;
+            }
+            for (int i = focus.Count; i < x.Length; i++)
+            {
+                if (x[i].IsOn && y[i].IsOn && !(x[i].IsWhole && y[i].IsWhole))
+                    return false;
+            }
+            return true;
+        }
+
+        // For each place along one axis, the focus and then the marks: whether each is whole within the screen, and whether it reaches onto it.
+        (bool IsWhole, bool IsOn)[][] Spans(int count, float first, Func<Rect, (float Min, float Max)> axis)
+        {
+            var (inner, screen) = (axis(Inner), axis(Canvas.Bounds));
+            var spans = new (bool, bool)[count + 1][];
+            for (int step = 0; step <= count; step++)
+            {
+                float place = first + step * FramingStep;
+                spans[step] = [.. focus.Concat(marks).Select(piece => axis(piece) is var (min, max) && (min * scale + place, max * scale + place) is var (low, high)
+                    ? (low >= inner.Min && high <= inner.Max, high > screen.Min && low < screen.Max)
+                    : default)];
+            }
+            return spans;
+        }
 
         bool Fits(Vector2 place) => focus.TrueForAll(piece => IsWhole(OnCanvas(piece, place))) && !marks.Exists(mark => IsCut(OnCanvas(mark, place)));
 
