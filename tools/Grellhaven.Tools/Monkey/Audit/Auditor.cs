@@ -14,6 +14,12 @@ sealed partial class Auditor
     /// <summary>What the store has charged for and no save holds yet. It outlives a kill, as the store's own books do.</summary>
     readonly List<Product> undelivered = [];
 
+    /// <summary>
+    /// Of those, the ones that a save which went unaudited already holds. A kill leaves them on the disk, whose save the next
+    /// launch starts from, so they are no longer owed by the store.
+    /// </summary>
+    int unauditedSales;
+
     Ledger ledger = null!;
 
     /// <summary>The holdings of the last save, audited or not: what the disk must hold.</summary>
@@ -42,6 +48,8 @@ sealed partial class Auditor
     {
         written = Holdings.OnDisk(game.DataFolder, written);
         ledger = new(written);
+        undelivered.RemoveRange(0, unauditedSales);
+        unauditedSales = 0;
         ExpectOwedOtherwise(written);
         if (written.Owing.GivenBack > 0)
             ledger.Expect("policeman given back", Account.Policemen, written.Owing.GivenBack);
@@ -127,6 +135,7 @@ sealed partial class Auditor
         // A video's reward follows its report by half a second and is in none of the saves between: the next save answers for it.
         if (AdsCallBack.Instance.IsWaiting)
         {
+            unauditedSales = undelivered.Count;
             savedAt = game.World.UnscaledNow;
             return;
         }
@@ -161,6 +170,7 @@ sealed partial class Auditor
             ledger.Expect("pack", Account.Diamonds, product.Diamonds);
         }
         undelivered.Clear();
+        unauditedSales = 0;
     }
 
     static void CheckGang()

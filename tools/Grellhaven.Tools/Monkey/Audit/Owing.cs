@@ -57,9 +57,12 @@ sealed class Owing
                     owing.Add(Account.SkillPoints, count);
                     break;
                 case nameof(GrantKind.Income):
+                    // The street's pace sets the income, and a speed boost that runs out before the payment slows it.
                     var income = wallet.OutTimeIncome((int)count);
                     owing.AddCoins(income[0].count, income[0].unit, multiplied: false);
-                    owing.AddDiamonds(wallet.GiveDiamond(income[1].count, false), multiplied: false);
+                    int incomeDiamonds = wallet.GiveDiamond(income[1].count, false);
+                    owing.AddDiamonds(incomeDiamonds, multiplied: false);
+                    owing.Uncertain.Add((Account.Diamonds, incomeDiamonds, 0));
                     break;
                 case nameof(GrantKind.Gunmen):
                     owing.Add(Account.Members, count);
