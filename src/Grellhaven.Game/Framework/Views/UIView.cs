@@ -92,7 +92,17 @@ public partial class UIView : Component
     }
 
     /// <summary>The view that the back key acts on: of the open children, the one drawn on top, and the same again within it.</summary>
-    public UIView GetLastActiveView() => subviews.Where(static view => view.Node.Active).MaxBy(Height)?.GetLastActiveView() ?? this;
+    public UIView GetLastActiveView()
+    {
+        // Written out, as the tutorial asks it every frame whether the main screen is on top.
+        UIView? top = null;
+        foreach (var view in subviews)
+        {
+            if (view.Node.Active && (top is null || Height(view).CompareTo(Height(top)) > 0))
+                top = view;
+        }
+        return top?.GetLastActiveView() ?? this;
+    }
 
     public void HideAllSubView(UIView? except = null)
     {

@@ -79,6 +79,19 @@ public sealed class ViewTests : IDisposable
     }
 
     [Fact]
+    public void Finding_the_view_on_top_which_the_tutorial_asks_every_frame_allocates_nothing()
+    {
+        OpenSettings();
+        var offer = OpenOffer();
+        Assert.Same(offer, UICanvas.Instance.GetLastActiveView());
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        UICanvas.Instance.GetLastActiveView();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void The_gate_refuses_a_tap_before_its_handler_and_the_hook_hears_only_those_it_allowed()
     {
         var offer = OpenOffer();
