@@ -7,9 +7,9 @@ namespace Grellhaven;
 
 /// <summary>
 /// Compiles the game's code in time to spare, the dialogs' first, so that the first opening of a dialog does not spend its frame
-/// compiling what it runs. Compiled code lasts as long as the process, so whichever game comes later finds it done.
+/// compiling what it runs. Compiled code lasts as long as the process, so a later game in it gets through its list quickly.
 /// </summary>
-static class FirstOpenings
+sealed class FirstOpenings
 {
     /// <summary>How long one job for time to spare may compile, in milliseconds; a paced frame leaves several over.</summary>
     const double Budget = 2;
@@ -17,12 +17,12 @@ static class FirstOpenings
     const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
     // Worked out only when time is first spare, as a host that never has any, such as a headless one, need not pay for it.
-    static readonly Lazy<ConcurrentQueue<Action>> pending = new(Plan);
+    readonly Lazy<ConcurrentQueue<Action>> pending = new(Plan);
 
     /// <summary>Leaves the compiling that is not done yet for time to spare in the world that is playing.</summary>
-    public static void Prepare() => World.Current.WhenIdle(Work);
+    public static void Prepare() => World.Current.WhenIdle(World.Local<FirstOpenings>().Work);
 
-    static void Work()
+    void Work()
     {
         var queue = pending.Value;
         long start = Stopwatch.GetTimestamp();
