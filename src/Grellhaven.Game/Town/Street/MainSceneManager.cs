@@ -158,7 +158,6 @@ public sealed partial class MainSceneManager : Component
         PlayHouseSound(false);
         EventDispatcher.AddListener("VIP_EVENT", _ => InitLeader());
         PrepareFigures();
-        FirstOpenings.Prepare();
     }
 
     protected override void Update()
