@@ -19,10 +19,24 @@ public sealed partial class BigMapView
     static Rect Inner => new(Canvas.Bounds.Min + new Vector2(EdgeMargin), Canvas.Bounds.Max - new Vector2(EdgeMargin));
 
     /// <summary>The names and chests of the towns shown, in the units of the overview's content; a chest as large as it swells.</summary>
-    public List<Rect> TownMarks() =>
-        [.. levelMapList.SelectMany(town => (Node[])[town.LevelNameText.Node.Parent!, town.UnLockLevelNameText.Node.Parent!, town.BoxImage])
-            .Where(piece => IsShownOn(piece, bigMap.target))
-            .Select(piece => piece.Get<Beckon>() is null ? RectOn(piece, bigMap.target) : Grown(RectOn(piece, bigMap.target), Beckon.Largest / piece.Scale))];
+    /// <remarks>Written out, as the map's first opening would otherwise spend its frame compiling queries over rectangles.</remarks>
+    public List<Rect> TownMarks()
+    {
+        var (map, marks) = (bigMap.target, new List<Rect>());
+        foreach (var town in levelMapList)
+        {
+            Add(town.LevelNameText.Node.Parent!);
+            Add(town.UnLockLevelNameText.Node.Parent!);
+            Add(town.BoxImage);
+        }
+        return marks;
+
+        void Add(Node piece)
+        {
+            if (IsShownOn(piece, map))
+                marks.Add(piece.Get<Beckon>() is null ? RectOn(piece, map) : Grown(RectOn(piece, map), Beckon.Largest / piece.Scale));
+        }
+    }
 
     static Rect Grown(Rect rect, float factor) => new(rect.Centre - rect.Size * factor / 2, rect.Centre + rect.Size * factor / 2);
 
@@ -34,18 +48,32 @@ public sealed partial class BigMapView
     {
         var marks = TownMarks();
         var (at, scale) = (bigMap.target.LocalPosition, bigMap.target.Scale);
-        var level = marks.FindAll(mark => mark.Min.Y * scale + at.Y < Canvas.Height / 2 && mark.Max.Y * scale + at.Y > -Canvas.Height / 2);
-        var (lowX, highX) = Narrow(allowed.Min.X, allowed.Max.X, level.Select(mark => (mark.Min.X * scale, mark.Max.X * scale)), Canvas.Width / 2);
-        var beside = marks.FindAll(mark => mark.Min.X * scale + at.X < Canvas.Width / 2 && mark.Max.X * scale + at.X > -Canvas.Width / 2);
-        var (lowY, highY) = Narrow(allowed.Min.Y, allowed.Max.Y, beside.Select(mark => (mark.Min.Y * scale, mark.Max.Y * scale)), Canvas.Height / 2);
+        List<(float Min, float Max)> level = [], beside = [];
+        foreach (var mark in marks)
+        {
+            if (mark.Min.Y * scale + at.Y < Canvas.Height / 2 && mark.Max.Y * scale + at.Y > -Canvas.Height / 2)
+                level.Add((mark.Min.X * scale, mark.Max.X * scale));
+            if (mark.Min.X * scale + at.X < Canvas.Width / 2 && mark.Max.X * scale + at.X > -Canvas.Width / 2)
+                beside.Add((mark.Min.Y * scale, mark.Max.Y * scale));
+        }
+        var (lowX, highX) = Narrow(allowed.Min.X, allowed.Max.X, level, Canvas.Width / 2);
+        var (lowY, highY) = Narrow(allowed.Min.Y, allowed.Max.Y, beside, Canvas.Height / 2);
         return new(new(lowX, lowY), new(highX, highY));
     }
 
     /// <summary>The furthest places on one axis, each moved inwards until no mark lies across either edge; as they were where none does.</summary>
-    static (float Low, float High) Narrow(float low, float high, IEnumerable<(float Min, float Max)> marks, float halfScreen)
+    static (float Low, float High) Narrow(float low, float high, List<(float Min, float Max)> spans, float halfScreen)
     {
-        var spans = marks.ToList();
-        bool IsClear(float place) => !spans.Any(span => Across(span.Min + place, span.Max + place, -halfScreen) || Across(span.Min + place, span.Max + place, halfScreen));
+        bool IsClear(float place)
+        {
+            foreach (var (min, max) in spans)
+            {
+                if (Across(min + place, max + place, -halfScreen) || Across(min + place, max + place, halfScreen))
+                    return false;
+            }
+            return true;
+        }
+
         bool Across(float min, float max, float edge) => min < edge + EdgeMargin && max > edge - EdgeMargin;
 
         float reach = Math.Min(high - low, halfScreen);
@@ -166,14 +194,31 @@ public sealed partial class BigMapView
             for (int step = 0; step <= count; step++)
             {
                 float place = first + step * FramingStep;
-                spans[step] = [.. focus.Concat(marks).Select(piece => axis(piece) is var (min, max) && (min * scale + place, max * scale + place) is var (low, high)
-                    ? (low >= inner.Min && high <= inner.Max, high > screen.Min && low < screen.Max)
-                    : default)];
+                var row = spans[step] = new (bool, bool)[focus.Count + marks.Count];
+                for (int i = 0; i < row.Length; i++)
+                {
+                    var (min, max) = axis(i < focus.Count ? focus[i] : marks[i - focus.Count]);
+                    var (low, high) = (min * scale + place, max * scale + place);
+                    row[i] = (low >= inner.Min && high <= inner.Max, high > screen.Min && low < screen.Max);
+                }
             }
             return spans;
         }
 
-        bool Fits(Vector2 place) => focus.TrueForAll(piece => IsWhole(OnCanvas(piece, place))) && !marks.Exists(mark => IsCut(OnCanvas(mark, place)));
+        bool Fits(Vector2 place)
+        {
+            foreach (var piece in focus)
+            {
+                if (!IsWhole(OnCanvas(piece, place)))
+                    return false;
+            }
+            foreach (var mark in marks)
+            {
+                if (IsCut(OnCanvas(mark, place)))
+                    return false;
+            }
+            return true;
+        }
 
         Rect OnCanvas(Rect piece, Vector2 place) => new(piece.Min * scale + place, piece.Max * scale + place);
     }
