@@ -139,17 +139,18 @@ public sealed partial class BigMapView
         var near = new Rect(Canvas.Bounds.Min - FramingReach, Canvas.Bounds.Max + FramingReach);
         marks = marks.FindAll(mark => OnCanvas(mark, from).Overlaps(near));
 
+        Func<Rect, (float, float)> alongX = static rect => (rect.Min.X, rect.Max.X), alongY = static rect => (rect.Min.Y, rect.Max.Y);
         Vector2? best = null;
         float bestDistance = float.MaxValue;
         var clamped = Vector2.Clamp(from, allowed.Min, allowed.Max);
-        if (Fits(clamped))
+        if (Fits(Along(clamped.X, alongX), Along(clamped.Y, alongY)))
             (best, bestDistance) = (clamped, Vector2.Distance(clamped, from));
 
         // The places of a grid over the reach, in rings round the one nearest to where the overview stands: the first ring that
         // can hold nothing nearer than the best place found ends the search. Whether a piece is whole on the screen, or reaches
         // onto it, is worked out once for each column and each row, so that trying a place is a look-up.
         int columns = (int)MathF.Floor(reach.Size.X / FramingStep), rows = (int)MathF.Floor(reach.Size.Y / FramingStep);
-        var (xs, ys) = (Spans(columns, reach.Min.X, static rect => (rect.Min.X, rect.Max.X)), Spans(rows, reach.Min.Y, static rect => (rect.Min.Y, rect.Max.Y)));
+        var (xs, ys) = (Spans(columns, reach.Min.X, alongX), Spans(rows, reach.Min.Y, alongY));
         int centreX = Math.Clamp((int)MathF.Round((from.X - reach.Min.X) / FramingStep), 0, columns);
         int centreY = Math.Clamp((int)MathF.Round((from.Y - reach.Min.Y) / FramingStep), 0, rows);
         for (int ring = 0; ring <= Math.Max(columns, rows) && (ring - 0.5f) * FramingStep <= bestDistance; ring++)
@@ -170,54 +171,40 @@ public sealed partial class BigMapView
         }
         return best;
 
-        bool FitsAt(int column, int row)
+        bool FitsAt(int column, int row) => Fits(xs[column], ys[row]);
+
+        // The focus must be whole, and each mark whole or off the screen.
+        bool Fits((bool IsWhole, bool IsOn)[] x, (bool IsWhole, bool IsOn)[] y)
         {
-            var (x, y) = (xs[column], ys[row]);
-            for (int i = 0; i < focus.Count; i++)
+            for (int i = 0; i < x.Length; i++)
             {
-                if (!x[i].IsWhole || !y[i].IsWhole)
-                    return false;
-            }
-            for (int i = focus.Count; i < x.Length; i++)
-            {
-                if (x[i].IsOn && y[i].IsOn && !(x[i].IsWhole && y[i].IsWhole))
+                bool isWhole = x[i].IsWhole && y[i].IsWhole;
+                if (i < focus.Count ? !isWhole : x[i].IsOn && y[i].IsOn && !isWhole)
                     return false;
             }
             return true;
         }
 
-        // For each place along one axis, the focus and then the marks: whether each is whole within the screen, and whether it reaches onto it.
         (bool IsWhole, bool IsOn)[][] Spans(int count, float first, Func<Rect, (float Min, float Max)> axis)
         {
-            var (inner, screen) = (axis(Inner), axis(Canvas.Bounds));
             var spans = new (bool, bool)[count + 1][];
             for (int step = 0; step <= count; step++)
-            {
-                float place = first + step * FramingStep;
-                var row = spans[step] = new (bool, bool)[focus.Count + marks.Count];
-                for (int i = 0; i < row.Length; i++)
-                {
-                    var (min, max) = axis(i < focus.Count ? focus[i] : marks[i - focus.Count]);
-                    var (low, high) = (min * scale + place, max * scale + place);
-                    row[i] = (low >= inner.Min && high <= inner.Max, high > screen.Min && low < screen.Max);
-                }
-            }
+                spans[step] = Along(first + step * FramingStep, axis);
             return spans;
         }
 
-        bool Fits(Vector2 place)
+        // For a place on one axis, the focus and then the marks: whether each is whole within the screen, and whether it reaches onto it.
+        (bool IsWhole, bool IsOn)[] Along(float place, Func<Rect, (float Min, float Max)> axis)
         {
-            foreach (var piece in focus)
+            var (inner, screen) = (axis(Inner), axis(Canvas.Bounds));
+            var row = new (bool, bool)[focus.Count + marks.Count];
+            for (int i = 0; i < row.Length; i++)
             {
-                if (!IsWhole(OnCanvas(piece, place)))
-                    return false;
+                var (min, max) = axis(i < focus.Count ? focus[i] : marks[i - focus.Count]);
+                var (low, high) = (min * scale + place, max * scale + place);
+                row[i] = (low >= inner.Min && high <= inner.Max, high > screen.Min && low < screen.Max);
             }
-            foreach (var mark in marks)
-            {
-                if (IsCut(OnCanvas(mark, place)))
-                    return false;
-            }
-            return true;
+            return row;
         }
 
         Rect OnCanvas(Rect piece, Vector2 place) => new(piece.Min * scale + place, piece.Max * scale + place);
