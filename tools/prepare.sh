@@ -36,3 +36,11 @@ build() {
   local output
   output=$(dotnet build "$root/$1" -c Release -v quiet -clp:NoSummary 2>&1) || { echo "$output" >&2; return 1; }
 }
+
+# publish PROJECT: as build, but compiled ahead to machine code, so that nothing waits for the compiler the first time that it
+# runs; the program lands in artifacts/publish.
+publish() {
+  command -v dotnet >/dev/null || { echo "Grellhaven needs the .NET 10 SDK." >&2; return 1; }
+  local output
+  output=$(dotnet publish "$root/$1" -c Release -p:PublishReadyToRun=true -v quiet -clp:NoSummary 2>&1) || { echo "$output" >&2; return 1; }
+}

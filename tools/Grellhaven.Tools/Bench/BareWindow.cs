@@ -30,7 +30,10 @@ sealed class BareWindow : IDisposable
         window.Show();
         for (int frame = 0; frame < SettlingFrames; frame++)
             bare.Frame();
-        return new() { [Memory] = Readings.Resident };
+        var readings = new Readings { [Memory] = Readings.Resident };
+        readings.Notes.Add($"The bare window's resident memory: {Readings.ResidentParts()}. The mapped files that hold the most:");
+        readings.Notes.AddRange(Readings.LargestMappedFiles(8).Select(line => $"  {line}"));
+        return readings;
     }
 
     /// <returns>The milliseconds that it took.</returns>

@@ -61,6 +61,7 @@ static class BenchCommand
                 TourTrial.Judge(figures, tour, bare);
                 ranOn.Add($"bare window: {Machine.Megabytes(bare[BareWindow.Memory])} resident, against {Machine.Megabytes(tour[TourTrial.Memory])} of the game after its tour");
                 notes.AddRange(tour.Notes);
+                notes.AddRange(bare.Notes);
             }
             if (trials.Contains(Trial.Launch))
                 LaunchTrial.Judge(figures, [.. Enumerable.Range(0, Launches).Select(_ => Start(Trial.Launch))]);

@@ -13,6 +13,41 @@ sealed class Readings : Dictionary<string, double>
     /// <summary>The megabytes that this process has resident.</summary>
     public static double Resident => Environment.WorkingSet / Megabyte;
 
+    /// <summary>What the resident memory is made of: the process's own pages, pages of mapped files, shared pages and the managed heap.</summary>
+    public static string ResidentParts()
+    {
+        var status = File.Exists("/proc/self/status") ? File.ReadLines("/proc/self/status").ToList() : [];
+        string Part(string key) => status.FirstOrDefault(line => line.StartsWith(key + ":", StringComparison.Ordinal)) is { } line
+            ? $"{Kilobytes(line[(key.Length + 1)..]) / 1024.0:0} MB"
+            : "unknown";
+        var heap = GC.GetGCMemoryInfo();
+        return $"{Part("RssAnon")} of its own, {Part("RssFile")} of mapped files, {Part("RssShmem")} shared; " +
+            $"the managed heap holds {heap.HeapSizeBytes / Megabyte:0} MB in {heap.TotalCommittedBytes / Megabyte:0} MB committed";
+    }
+
+    /// <summary>The mapped files that hold the most resident memory, largest first.</summary>
+    public static IEnumerable<string> LargestMappedFiles(int count)
+    {
+        if (!File.Exists("/proc/self/smaps"))
+            yield break;
+        var sizes = new Dictionary<string, long>();
+        string? file = null;
+        foreach (string line in File.ReadLines("/proc/self/smaps"))
+        {
+            if (line.Length > 0 && char.IsAsciiHexDigit(line[0]) && line.Contains('-'))
+            {
+                string[] fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
+                file = fields.Length == 6 && fields[5].StartsWith('/') ? fields[5] : null;
+            }
+            else if (file is not null && line.StartsWith("Rss:", StringComparison.Ordinal))
+                sizes[file] = sizes.GetValueOrDefault(file) + Kilobytes(line[4..]);
+        }
+        foreach (var (path, size) in sizes.OrderByDescending(pair => pair.Value).Take(count))
+            yield return $"{size / 1024.0,6:0.0} MB  {Path.GetFileName(path)}";
+    }
+
+    static long Kilobytes(string field) => long.Parse(field.Trim().Split(' ')[0], System.Globalization.CultureInfo.InvariantCulture);
+
     public static double Percentile(IEnumerable<double> samples, int percent)
     {
         double[] sorted = [.. samples.Order()];

@@ -108,6 +108,8 @@ sealed class TourTrial(Display display)
         readings.Notes.AddRange(Explain(frames));
         var (pages, own) = display.Renderer.Textures;
         readings.Notes.Add($"After the tour the window holds {pages} atlas pages and {own} pictures with a texture of their own.");
+        readings.Notes.Add($"Its resident memory: {Readings.ResidentParts()}. The mapped files that hold the most:");
+        readings.Notes.AddRange(Readings.LargestMappedFiles(8).Select(line => $"  {line}"));
         return readings;
     }
 
