@@ -39,6 +39,9 @@ public sealed class Display : IDisposable
     public string Language { get; }
     public FontBook Fonts { get; }
 
+    /// <summary>The pictures read so far, and the bytes that they are kept in.</summary>
+    public (int Pictures, long Bytes) PicturesKept => rasteriser.Kept;
+
     /// <summary>The reading of every picture, which starts once the window is up. After it none takes longer than its painting.</summary>
     public System.Threading.Tasks.Task ReadingAhead { get; }
 
@@ -115,6 +118,7 @@ public sealed class Display : IDisposable
 
     void ReadAhead(Assets assets)
     {
+        Background.GiveWay();
         var parts = assets.Rigs.Names.SelectMany(name => assets.Rigs[name].Pictures).Distinct().ToList();
         var wholes = assets.PictureNames.Except(parts.Select(part => part.Name)).Select(name => assets.FindPicture(name)!);
         foreach (var picture in wholes.Concat(parts).TakeWhile(_ => !closing.IsCancellationRequested))

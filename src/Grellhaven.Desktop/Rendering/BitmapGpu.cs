@@ -30,10 +30,10 @@ public sealed class BitmapGpu : IGpu
 
     sealed record Texture(SKBitmap Bitmap) : ITexture
     {
-        public void Upload(int x, int y, Pixels pixels)
+        public void Upload(int x, int y, Pixels pixels, int firstRow, int rows)
         {
             var all = MemoryMarshal.Cast<byte, uint>(Bitmap.GetPixelSpan());
-            for (int row = 0; row < pixels.Height; row++)
+            for (int row = firstRow; row < firstRow + rows; row++)
                 pixels.Row(row).CopyTo(all[((y + row) * Bitmap.Width + x)..]);
         }
 

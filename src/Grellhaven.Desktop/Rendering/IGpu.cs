@@ -5,7 +5,8 @@ public record struct Vertex(Vector2 Position, Vector4 Tint, Vector2 Uv);
 
 public interface ITexture : IDisposable
 {
-    void Upload(int x, int y, Pixels pixels);
+    /// <summary>Copies rows of the pixels, counted from their first, to their place in the texture.</summary>
+    void Upload(int x, int y, Pixels pixels, int firstRow, int rows);
 }
 
 /// <summary>Something that draws textured triangles: the window, or a bitmap.</summary>

@@ -10,6 +10,10 @@ namespace Grellhaven.Desktop;
 public sealed class Pixels : IDisposable
 {
     const int PixelsPerBand = 100_000;
+
+    // A large picture is painted in bands side by side, but on no more than a quarter of the cores: the rest are left to the window,
+    // which in software draws each frame on several of them.
+    static readonly ParallelOptions Sharing = new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 4) };
     const uint Opaque = 0xFF000000;
 
     // Outside the collected heap, where megabytes that live for a moment would linger.
@@ -57,11 +61,11 @@ public sealed class Pixels : IDisposable
         int width = Math.Max(1, (int)MathF.Round(area.Size.X * scale)), height = Math.Max(1, (int)MathF.Round(area.Size.Y * scale));
         var perUnit = new Vector2(width, height) / area.Size;
         var bitmap = new SKBitmap(width + 2, height + 2, SKColorType.Rgba8888, SKAlphaType.Premul);
-        int bands = Math.Clamp(width * height / PixelsPerBand, 1, Environment.ProcessorCount);
+        int bands = Math.Clamp(width * height / PixelsPerBand, 1, Sharing.MaxDegreeOfParallelism);
         if (bands == 1)
             PaintBand(0);
         else
-            Parallel.For(0, bands, PaintBand);
+            Parallel.For(0, bands, Sharing, PaintBand);
         return new(bitmap, PaintedPart(bitmap), area.Min, perUnit);
 
         void PaintBand(int band)

@@ -36,6 +36,7 @@ sealed class RasterQueue : IDisposable
 
     void Start(BlockingCollection<Job>[] sources) => new Thread(() =>
     {
+        Background.GiveWay();
         try
         {
             while (BlockingCollection<Job>.TakeFromAny(sources, out var job, closing.Token) >= 0)

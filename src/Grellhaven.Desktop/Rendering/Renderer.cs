@@ -27,6 +27,12 @@ public sealed class Renderer(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser)
     // they cost none of them much, and they fade in anyway.
     static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(3);
 
+    /// <summary>
+    /// A picture with a texture of its own is handed to it in bands of at most so many rows, and the budget is looked at between
+    /// them: a screenful takes a software renderer several times the budget. The picture shows once it is whole.
+    /// </summary>
+    public const int HandedRows = 128;
+
     /// <summary>A command that is seen: its place in the draw list, its sprite, and the part of the canvas to which it is cut.</summary>
     readonly record struct Seen(int Index, Sprite Sprite, Rect Clip, float Opacity);
 
@@ -52,8 +58,8 @@ public sealed class Renderer(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser)
     /// <summary>The pictures that the last frame would have shown but had not ready.</summary>
     public int Unready { get; private set; }
 
-    /// <summary>The atlas pages, and the sprites with a texture of their own.</summary>
-    public (int Pages, int OwnTextures) Textures => sprites?.Textures ?? default;
+    /// <summary>The atlas pages, the sprites with a texture of their own, and the pixels of both.</summary>
+    public (int Pages, int OwnTextures, long Pixels) Textures => sprites?.Textures ?? default;
 
     /// <summary>
     /// Has pictures painted at their own size in the background, so that they are ready when first shown. Those that share the

@@ -33,13 +33,13 @@ public sealed unsafe class SdlGpu(SDL_Renderer* renderer) : IGpu
         public SDL_Texture* Handle => handle;
         public Vector2 Size => new(handle->w, handle->h);
 
-        public void Upload(int x, int y, Pixels pixels)
+        public void Upload(int x, int y, Pixels pixels, int firstRow, int rows)
         {
-            for (int row = 0; straightAlpha && row < pixels.Height; row++)
+            for (int row = firstRow; straightAlpha && row < firstRow + rows; row++)
                 Straighten(MemoryMarshal.AsBytes(pixels.Row(row)));
 
-            var place = new SDL_Rect { x = x, y = y, w = pixels.Width, h = pixels.Height };
-            fixed (uint* data = pixels.Row(0))
+            var place = new SDL_Rect { x = x, y = y + firstRow, w = pixels.Width, h = rows };
+            fixed (uint* data = pixels.Row(firstRow))
                 SDL_UpdateTexture(handle, &place, (nint)data, pixels.Stride * sizeof(uint));
         }
 

@@ -10,7 +10,13 @@ sealed record Sprite(ITexture? Texture, Rect Area, Rect Solid, Rect Uv)
 
     public static Sprite Upload(ITexture texture, Vector2 textureSize, int x, int y, Pixels pixels)
     {
-        texture.Upload(x, y, pixels);
+        texture.Upload(x, y, pixels, 0, pixels.Height);
+        return Placed(texture, textureSize, x, y, pixels);
+    }
+
+    /// <summary>The sprite of pixels that are already in the texture.</summary>
+    public static Sprite Placed(ITexture texture, Vector2 textureSize, int x, int y, Pixels pixels)
+    {
         var uv = new Rect(new Vector2(x + 1, y + 1) / textureSize, new Vector2(x + pixels.Width - 1, y + pixels.Height - 1) / textureSize);
         return new(texture, pixels.Area, pixels.Solid, uv);
     }

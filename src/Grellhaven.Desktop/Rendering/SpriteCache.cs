@@ -26,6 +26,7 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
     {
         public Sprite? Sprite;
         public bool IsQueued, IsUrgent, HasOwnTexture;
+        public int OwnPixels;
         public long WantedSince, WantedAt;
     }
 
@@ -40,6 +41,12 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
         public long FadesFrom;
     }
 
+    /// <summary>A picture with a texture of its own that is being handed to it, a band of rows at a time.</summary>
+    sealed record Handing(Slot Slot, Pixels Pixels, ITexture Texture)
+    {
+        public int Row;
+    }
+
     // A picture that was shown late fades in over this long, so that it does not pop up under the player's eyes.
     static readonly long FadeTicks = Stopwatch.Frequency * 15 / 100;
 
@@ -47,6 +54,7 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
     readonly Dictionary<Glyph, Slot> glyphs = [];
     readonly List<Slot> slots = [];
     readonly RasterQueue queue = new(rasteriser);
+    readonly Queue<Handing> handing = [];
 
     // What a frame is waiting for goes to the rasterisers largest first. A large picture takes longest, and is painted in bands by
     // several threads at once; the small ones fill in around it.
@@ -68,8 +76,15 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
     /// <summary>The stopwatch ticks spent handing pictures to textures so far.</summary>
     public long UploadingTicks { get; private set; }
 
-    /// <summary>The atlas pages, and the sprites with a texture of their own.</summary>
-    public (int Pages, int OwnTextures) Textures => (atlas.Pages, slots.Count(slot => slot.Sprite is { Texture: not null } && slot.HasOwnTexture));
+    /// <summary>The atlas pages, the sprites with a texture of their own, and the pixels of both.</summary>
+    public (int Pages, int OwnTextures, long Pixels) Textures
+    {
+        get
+        {
+            var own = slots.Where(slot => slot.Sprite is { Texture: not null } && slot.HasOwnTexture).ToList();
+            return (atlas.Pages, own.Count, (long)atlas.Pages * atlas.PageSize * atlas.PageSize + own.Sum(slot => (long)slot.OwnPixels));
+        }
+    }
 
     /// <summary>Lets go of what has not been wanted lately.</summary>
     /// <param name="fadesIn">Whether the frame is drawn without the pictures that are not ready, which fade in once they are.</param>
@@ -89,8 +104,18 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
     {
         SendWanted();
         long start = UploadingTicks, most = budget is { } time ? (long)(time.TotalSeconds * Stopwatch.Frequency) : long.MaxValue;
-        for (; UploadingTicks - start < most && queue.TryTake(out var result, patience); patience = TimeSpan.Zero)
-            Store(result);
+        while (UploadingTicks - start < most)
+        {
+            if (handing.TryPeek(out var handed))
+                HandOn(handed);
+            else if (queue.TryTake(out var result, patience))
+            {
+                patience = TimeSpan.Zero;
+                Store(result);
+            }
+            else
+                break;
+        }
     }
 
     /// <summary>Hands the rasterisers what this frame has asked for so far.</summary>
@@ -153,6 +178,11 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
     public void Dispose()
     {
         queue.Dispose();
+        foreach (var handed in handing)
+        {
+            handed.Pixels.Dispose();
+            handed.Texture.Dispose();
+        }
         Drop(-1, ownTextures: true);
         atlas.Dispose();
     }
@@ -218,23 +248,55 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
 
     void Store(RasterQueue.Result result)
     {
-        using var pixels = result.Pixels;
         var entry = pictures[result.Job.Picture];
         var slot = entry.Slots[result.Job.Level];
-        (slot.IsQueued, slot.IsUrgent) = (false, false);
         if (result.Problem is { } problem)
             Log.Exception(problem);
         long start = Stopwatch.GetTimestamp();
-        slot.Sprite ??= Upload(slot, pixels, entry.IsLarge);
+        var pixels = result.Pixels;
+        if (slot.Sprite is null && pixels is { Width: > 0 } && IsOwn(pixels, entry.IsLarge))
+        {
+            // The slot stays queued until the last band is in, so that nobody asks for it again meanwhile.
+            Made++;
+            (slot.HasOwnTexture, slot.OwnPixels) = (true, pixels.Width * pixels.Height);
+            handing.Enqueue(new(slot, pixels, gpu.CreateTexture(pixels.Width, pixels.Height)));
+        }
+        else
+        {
+            (slot.IsQueued, slot.IsUrgent) = (false, false);
+            slot.Sprite ??= Upload(slot, pixels, entry.IsLarge);
+            pixels?.Dispose();
+        }
         UploadingTicks += Stopwatch.GetTimestamp() - start;
     }
+
+    void HandOn(Handing handed)
+    {
+        long start = Stopwatch.GetTimestamp();
+        var pixels = handed.Pixels;
+        int rows = Math.Min(Renderer.HandedRows, pixels.Height - handed.Row);
+        handed.Texture.Upload(0, 0, pixels, handed.Row, rows);
+        handed.Row += rows;
+        if (handed.Row == pixels.Height)
+        {
+            handing.Dequeue();
+            var slot = handed.Slot;
+            (slot.IsQueued, slot.IsUrgent) = (false, false);
+            slot.Sprite = Sprite.Placed(handed.Texture, new(pixels.Width, pixels.Height), 0, 0, pixels);
+            pixels.Dispose();
+        }
+        UploadingTicks += Stopwatch.GetTimestamp() - start;
+    }
+
+    bool IsOwn(Pixels pixels, bool isLarge) => isLarge || pixels.Width * pixels.Height > LargestShared * Scale * Scale;
 
     Sprite Upload(Slot slot, Pixels? pixels, bool isLarge)
     {
         Made++;
         if (pixels is not { Width: > 0 })
             return Sprite.Blank;
-        slot.HasOwnTexture = isLarge || pixels.Width * pixels.Height > LargestShared * Scale * Scale;
+        slot.HasOwnTexture = IsOwn(pixels, isLarge);
+        slot.OwnPixels = slot.HasOwnTexture ? pixels.Width * pixels.Height : 0;
         if (slot.HasOwnTexture)
             return Sprite.Upload(gpu.CreateTexture(pixels.Width, pixels.Height), new(pixels.Width, pixels.Height), 0, 0, pixels);
 

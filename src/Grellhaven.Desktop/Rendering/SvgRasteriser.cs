@@ -26,6 +26,9 @@ public sealed class SvgRasteriser
         return Pixels.Paint(new Rect(Vector2.Zero, picture.Size), scale, canvas => canvas.DrawPicture(drawing));
     }
 
+    /// <summary>The pictures read so far, and the bytes that they are kept in.</summary>
+    public (int Pictures, long Bytes) Kept => (drawings.Count, drawings.Values.Where(drawing => drawing.IsValueCreated).Sum(drawing => (long)drawing.Value.Packed.Length));
+
     /// <summary>Reads a picture now, so that only the painting is left when it is wanted.</summary>
     public void ReadAhead(Picture picture) => DrawingOf(picture);
 
@@ -101,7 +104,7 @@ public sealed class SvgRasteriser
         {
             using var plain = strokes.Serialize();
             using var room = SKData.Create(BrotliEncoder.GetMaxCompressedLength((int)plain.Size));
-            BrotliEncoder.TryCompress(plain.Span, room.Span, out int written, quality: 1, window: 18);
+            BrotliEncoder.TryCompress(plain.Span, room.Span, out int written, quality: 5, window: 22);
             return new(room.Span[..written].ToArray(), (int)plain.Size);
         }
 

@@ -80,6 +80,30 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_large_picture_reaches_its_texture_in_bands_over_several_frames_and_shows_only_when_whole()
+    {
+        using var renderer = new Renderer(gpu, game.Fonts, Rasteriser) { Patience = TimeSpan.FromMinutes(1) };
+        canvas.Panel("ui/white", 400, 400).Color = new(1, 0, 0);
+        Assert.True(Draw(renderer));
+
+        gpu.UploadCost = TimeSpan.FromMilliseconds(2);
+        canvas.Panel("scenes/boss-1", Canvas.Width, Canvas.Height);
+        int frames = 0;
+        do
+        {
+            Assert.True(Draw(renderer));
+            frames++;
+        }
+        while (gpu.Triangles == 2);
+
+        var scene = gpu.Created.Where(texture => texture.Width != texture.Height).MaxBy(texture => texture.Height)!;
+        Assert.True(scene.Height > 4 * Renderer.HandedRows);
+        Assert.Equal(scene.Height, scene.Bands.Sum());
+        Assert.All(scene.Bands, rows => Assert.InRange(rows, 1, Renderer.HandedRows));
+        Assert.True(frames > 2, $"All {scene.Bands.Count} bands went in {frames} frames.");
+    }
+
+    [Fact]
     public void A_picture_comes_out_the_same_after_others_have_taken_its_place_in_the_atlas()
     {
         var label = canvas.Value(200);
@@ -115,25 +139,45 @@ public sealed class RendererTests : IDisposable
         public int Triangles, Live;
         public float LeastAlpha;
 
+        /// <summary>The time that handing over a band of rows takes.</summary>
+        public TimeSpan UploadCost;
+
+        public readonly List<Texture> Created = [];
+
         public ITexture CreateTexture(int width, int height)
         {
             Live++;
-            return new Texture(this);
+            Created.Add(new Texture(this, width, height));
+            return Created[^1];
         }
 
         public void Draw(ITexture texture, Span<Vertex> vertices, ReadOnlySpan<int> indices)
         {
-            Assert.False(((Texture)texture).IsGone);
+            var drawn = (Texture)texture;
+            Assert.False(drawn.IsGone);
+
+            // An atlas page is square and filled bit by bit; a picture of its own is drawn only when every row is in.
+            Assert.True(drawn.Width == drawn.Height || drawn.Bands.Sum() == drawn.Height, "A picture was drawn before it was whole.");
             Triangles += indices.Length / 3;
             foreach (var vertex in vertices)
                 LeastAlpha = Math.Min(LeastAlpha, vertex.Tint.W);
         }
 
-        sealed class Texture(CountingGpu gpu) : ITexture
+        public sealed class Texture(CountingGpu gpu, int width, int height) : ITexture
         {
+            public int Width => width;
+            public int Height => height;
             public bool IsGone { get; private set; }
 
-            public void Upload(int x, int y, Pixels pixels) => Assert.False(IsGone);
+            /// <summary>The rows of each upload.</summary>
+            public List<int> Bands { get; } = [];
+
+            public void Upload(int x, int y, Pixels pixels, int firstRow, int rows)
+            {
+                Assert.False(IsGone);
+                Bands.Add(rows);
+                Thread.Sleep(gpu.UploadCost);
+            }
 
             public void Dispose() => (IsGone, gpu.Live) = (true, gpu.Live - 1);
         }

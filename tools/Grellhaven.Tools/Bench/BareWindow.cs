@@ -19,7 +19,7 @@ sealed class BareWindow : IDisposable
         {
             using var pixels = Pixels.Paint(new Rect(0, 0, Width - 2, Height - 2), 1, canvas => canvas.Clear(0x80C08040));
             layer = window.Gpu.CreateTexture(Width, Height);
-            layer.Upload(0, 0, pixels);
+            layer.Upload(0, 0, pixels, 0, pixels.Height);
         }
     }
 

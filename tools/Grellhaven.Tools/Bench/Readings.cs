@@ -22,7 +22,9 @@ sealed class Readings : Dictionary<string, double>
             : "unknown";
         var heap = GC.GetGCMemoryInfo();
         return $"{Part("RssAnon")} of its own, {Part("RssFile")} of mapped files, {Part("RssShmem")} shared; " +
-            $"the managed heap holds {heap.HeapSizeBytes / Megabyte:0} MB in {heap.TotalCommittedBytes / Megabyte:0} MB committed";
+            $"the managed heap holds {heap.HeapSizeBytes / Megabyte:0} MB in {heap.TotalCommittedBytes / Megabyte:0} MB committed; " +
+            $"{System.Runtime.JitInfo.GetCompiledMethodCount():N0} methods were compiled here, of {System.Runtime.JitInfo.GetCompiledILBytes() / 1024:N0} KB of code; " +
+            $"the painter's caches hold {SkiaSharp.SKGraphics.GetResourceCacheTotalBytesUsed() / Megabyte:0.0} MB of resources and {SkiaSharp.SKGraphics.GetFontCacheUsed() / Megabyte:0.0} MB of glyphs";
     }
 
     /// <summary>The mapped files that hold the most resident memory, largest first.</summary>

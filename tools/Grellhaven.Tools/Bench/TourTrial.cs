@@ -106,8 +106,10 @@ sealed class TourTrial(Display display)
         double[] lengths = [.. frames.Select(frame => frame.Length)];
         var readings = new Readings { [Memory] = Readings.Resident, [Longest] = lengths.Max(), [Long] = lengths.Count(length => length > FrameLimit), [Frames] = lengths.Length };
         readings.Notes.AddRange(Explain(frames));
-        var (pages, own) = display.Renderer.Textures;
-        readings.Notes.Add($"After the tour the window holds {pages} atlas pages and {own} pictures with a texture of their own.");
+        var (pages, own, pixels) = display.Renderer.Textures;
+        readings.Notes.Add($"After the tour the window holds {pages} atlas pages and {own} pictures with a texture of their own: {pixels * 4 / Readings.Megabyte:0} MB of pixels.");
+        var (read, packed) = display.PicturesKept;
+        readings.Notes.Add($"It keeps {read:N0} pictures read, in {packed / Readings.Megabyte:0.0} MB.");
         readings.Notes.Add($"Its resident memory: {Readings.ResidentParts()}. The mapped files that hold the most:");
         readings.Notes.AddRange(Readings.LargestMappedFiles(8).Select(line => $"  {line}"));
         return readings;
