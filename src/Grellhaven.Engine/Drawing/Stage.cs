@@ -16,13 +16,23 @@ sealed class Stage
     {
         LineUp(root, touchableOnly: false);
         list.Clear();
-        foreach (long key in keys)
+        var lined = CollectionsMarshal.AsSpan(entries);
+        foreach (long key in CollectionsMarshal.AsSpan(keys))
         {
-            var entry = entries[(int)key];
+            ref readonly var entry = ref lined[(int)key];
             if (entry.Alpha <= 0)
                 continue;
             list.Clip = entry.Clip;
-            World.Guard((entry, list), static call => call.entry.Graphic.Draw(call.list, call.entry.ToCanvas, call.entry.Alpha));
+
+            // As World.Guard, written out: this runs for every graphic of every frame.
+            try
+            {
+                entry.Graphic.Draw(list, entry.ToCanvas, entry.Alpha);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
         }
     }
 
