@@ -101,6 +101,9 @@ public sealed class Image : Graphic
 
     readonly record struct Painter(DrawList List, Picture Picture, Matrix3x2 BoxToCanvas, Color Color, Rect Shown)
     {
+        // The same for the nine pieces of a sliced picture, or the many of a tiled one.
+        readonly float boxEnlargement = DrawList.Enlargement(BoxToCanvas);
+
         public void Paint(Rect source, Rect place, float enlargement, Vector2 keptSide = default)
         {
             var visible = place.Intersect(Shown);
@@ -110,7 +113,7 @@ public sealed class Image : Graphic
             var shift = place.Min - source.Min * scale;
             var piece = visible == place ? source : new Rect((visible.Min - shift) / scale, (visible.Max - shift) / scale);
             List.Add(Picture, piece, new Matrix3x2(scale.X, 0, 0, scale.Y, shift.X, shift.Y) * BoxToCanvas, Color,
-                enlargement * DrawList.Enlargement(BoxToCanvas), keptSide);
+                enlargement * boxEnlargement, keptSide);
         }
     }
 }
