@@ -17,7 +17,8 @@ sealed class Stage
         LineUp(root, touchableOnly: false);
         list.Clear();
         var lined = CollectionsMarshal.AsSpan(entries);
-        foreach (long key in CollectionsMarshal.AsSpan(keys))
+        var order = CollectionsMarshal.AsSpan(keys);
+        foreach (long key in order[Uncovered(lined, order)..])
         {
             ref readonly var entry = ref lined[(int)key];
             if (entry.Alpha <= 0)
@@ -34,6 +35,18 @@ sealed class Stage
                 Log.Exception(exception);
             }
         }
+    }
+
+    /// <summary>Where drawing starts: at the topmost opaque picture that fills the canvas, as a map does, for nothing under it shows.</summary>
+    static int Uncovered(ReadOnlySpan<Entry> lined, ReadOnlySpan<long> order)
+    {
+        for (int i = order.Length - 1; i >= 0; i--)
+        {
+            ref readonly var entry = ref lined[(int)order[i]];
+            if (entry.Graphic is Image image && image.HidesCanvas(entry.ToCanvas, entry.Alpha, entry.Clip))
+                return i;
+        }
+        return 0;
     }
 
     /// <summary>The topmost node that takes a touch at a canvas point, and its sorting order.</summary>
