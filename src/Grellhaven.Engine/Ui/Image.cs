@@ -121,10 +121,9 @@ public sealed class Image : Graphic
             var shift = place.Min - source.Min * scale;
             var piece = visible == place ? source : new Rect((visible.Min - shift) / scale, (visible.Max - shift) / scale);
             // A scale and a shift, then the box's way to the canvas, written out as one matrix.
-            var (across, up) = (new Vector2(BoxToCanvas.M11, BoxToCanvas.M12) * scale.X, new Vector2(BoxToCanvas.M21, BoxToCanvas.M22) * scale.Y);
-            var at = BoxToCanvas.Translation + shift.X * new Vector2(BoxToCanvas.M11, BoxToCanvas.M12) + shift.Y * new Vector2(BoxToCanvas.M21, BoxToCanvas.M22);
-            List.Add(Picture, piece, new Matrix3x2(across.X, across.Y, up.X, up.Y, at.X, at.Y), Color,
-                enlargement * boxEnlargement, keptSide);
+            var (across, down) = (new Vector2(BoxToCanvas.M11, BoxToCanvas.M12), new Vector2(BoxToCanvas.M21, BoxToCanvas.M22));
+            var (x, y, at) = (across * scale.X, down * scale.Y, BoxToCanvas.Translation + shift.X * across + shift.Y * down);
+            List.Add(Picture, piece, new Matrix3x2(x.X, x.Y, y.X, y.Y, at.X, at.Y), Color, enlargement * boxEnlargement, keptSide);
         }
     }
 }
