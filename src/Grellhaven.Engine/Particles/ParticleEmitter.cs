@@ -68,13 +68,13 @@ public sealed class ParticleEmitter(ParticleRecipe recipe) : Graphic
         var picture = pictures[dice.Pick(pictures.Length)];
         float scale = dice.Roll(r.Size) * float.Lerp(1, r.Growth, Ease.OutQuad(life)) / picture.Size.X;
         float angle = dice.Roll(r.Rotation) + dice.Roll(r.Spin) * age + (r.Aligned ? direction : 0);
-        float flip = MathF.Cos(dice.Roll(r.Flip) * age * MathF.Tau);
+        float flipping = dice.Roll(r.Flip), flip = flipping == 0 ? 1 : MathF.Cos(flipping * age * MathF.Tau);
         float fade = Math.Min(r.FadeIn > 0 ? Math.Min(1, life / r.FadeIn) : 1, r.FadeOut > 0 ? (1 - life) / r.FadeOut : 1);
         if (r.Pops)
             (scale, fade) = (scale * Ease.OutQuad(fade), 1);
 
         // Centred on its middle, scaled, turned and put in place: written out as one matrix, as it is made for every particle.
-        var (turnSin, turnCos) = MathF.SinCos(float.DegreesToRadians(angle));
+        var (turnSin, turnCos) = angle == 0 ? (0, 1) : MathF.SinCos(float.DegreesToRadians(angle));
         var (across, up) = (new Vector2(turnCos, turnSin) * (scale * flip), new Vector2(-turnSin, turnCos) * -scale);
         var half = picture.Size / 2;
         var centred = position - across * half.X - up * half.Y;
