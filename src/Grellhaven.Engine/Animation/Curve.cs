@@ -30,6 +30,12 @@ abstract class Curve
         readonly float[] values = [.. pairs.Select(pair => Number(pair.Split(':')[1]))];
         readonly bool isStep = mode == "step", isLinear = mode == "linear";
 
+        // The tangents depend only on the keys and the animation's length, and are asked for at every frame of every figure.
+        // Worlds on other threads may work them out too, to the same end.
+        sealed record Worked(float Length, float[] Tangents);
+
+        Worked? worked;
+
         public override float At(float time, float length)
         {
             if (time <= times[0])
@@ -45,8 +51,16 @@ abstract class Curve
                 return values[i];
             if (isLinear)
                 return float.Lerp(values[i], values[i + 1], u);
+            var tangent = TangentsFor(length);
             return float.Lerp(values[i], values[i + 1], u * u * (3 - 2 * u))
-                + span * u * (1 - u) * ((1 - u) * Tangent(i, length) - u * Tangent(i + 1, length));
+                + span * u * (1 - u) * ((1 - u) * tangent[i] - u * tangent[i + 1]);
+        }
+
+        float[] TangentsFor(float length)
+        {
+            if (worked is not { } known || known.Length != length)
+                worked = known = new(length, [.. Enumerable.Range(0, times.Length).Select(key => Tangent(key, length))]);
+            return known.Tangents;
         }
 
         // The harmonic mean of the slopes on both sides never overshoots. The ends join up when the curve is a closed loop.

@@ -36,10 +36,15 @@ public sealed class Rig
     public Vector2 RestPosition(string bone) => Vector2.Transform(Bones[BoneIndex(bone)].Pivot, SheetToNode);
 
     /// <summary>How finely a bone's parts are needed: the scale of the root at rest, and every enlargement on the way down from it.</summary>
-    internal float RestScale(int bone)
+    internal float RestScale(int bone) => (restScales ??= [.. Enumerable.Range(0, Bones.Length).Select(WorkOutRestScale)])[bone];
+
+    // Asked for each part of each figure drawn, and the same for ever. Worlds on other threads may work it out too, to the same end.
+    float[]? restScales;
+
+    float WorkOutRestScale(int bone)
     {
         float own = Math.Abs(RestPose[bone * ChannelCount + (int)Channel.Scale]);
-        return bone == 0 ? own : Math.Max(1, own) * RestScale(Bones[bone].Parent);
+        return bone == 0 ? own : Math.Max(1, own) * WorkOutRestScale(Bones[bone].Parent);
     }
 
     internal int BoneIndex(string name)

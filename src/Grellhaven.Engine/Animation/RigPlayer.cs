@@ -20,6 +20,10 @@ public sealed class RigPlayer(Rig rig) : Graphic
     (RigPlayer Mount, int Bone)? carrier;
     long shownAt;
 
+    // Whether the bones' matrices stand as the tracks do. A figure is drawn, asked where its muzzle is and ridden by another
+    // in one frame, and its tracks move only in between.
+    bool isPosed;
+
     /// <summary>An animation has been set playing.</summary>
     public event Action<string>? Started;
 
@@ -57,10 +61,18 @@ public sealed class RigPlayer(Rig rig) : Graphic
     }
 
     /// <summary>Jumps to a moment of the track's animation, raising nothing.</summary>
-    public void Seek(float seconds, int track = 0) => (TrackAt(track).Time, tracks[track].Blend) = (seconds, 0);
+    public void Seek(float seconds, int track = 0)
+    {
+        (TrackAt(track).Time, tracks[track].Blend) = (seconds, 0);
+        isPosed = false;
+    }
 
     /// <summary>Returns the figure to rest.</summary>
-    public void ClearTracks() => tracks.Clear();
+    public void ClearTracks()
+    {
+        tracks.Clear();
+        isPosed = false;
+    }
 
     /// <summary>Lets a bone of another rig, which stands on the same spot, carry this one.</summary>
     public void RideOn(RigPlayer mount, string bone) => carrier = (mount, mount.Rig.BoneIndex(bone));
@@ -78,6 +90,7 @@ public sealed class RigPlayer(Rig rig) : Graphic
     protected internal override void Update()
     {
         float seconds = (Unscaled ? Time.UnscaledDelta : Time.Delta) * TimeScale;
+        isPosed = false;
         for (int i = 0; i < tracks.Count; i++)
             Advance(tracks[i], seconds);
     }
@@ -88,8 +101,12 @@ public sealed class RigPlayer(Rig rig) : Graphic
         float enlargement = DrawList.Enlargement(toCanvas);
         foreach (var piece in Rig.Pieces)
         {
-            var transform = Matrix3x2.CreateTranslation(piece.Shift) * matrices![piece.Bone] * sheetToCanvas;
-            list.Add(piece.Picture, transform, Color.Faded(alpha * Math.Min(alphas![piece.Bone], 1)), enlargement * Rig.RestScale(piece.Bone));
+            // A part that is faded out is left before its place is worked out.
+            var color = Color.Faded(alpha * Math.Min(alphas![piece.Bone], 1));
+            if (color.A <= 0)
+                continue;
+            var transform = DrawList.Shifted(matrices![piece.Bone] * sheetToCanvas, piece.Shift);
+            list.Add(piece.Picture, transform, color, enlargement * Rig.RestScale(piece.Bone));
         }
     }
 
@@ -111,6 +128,7 @@ public sealed class RigPlayer(Rig rig) : Graphic
         track.Blend = track.Previous is not null && IsLive && shownAt != World.Current.FrameCount ? BlendSeconds : 0;
         (track.Animation, track.Time, track.Loop, track.IsFinished) = (animation, 0, loop, false);
         track.Plays++;
+        isPosed = false;
         Started?.Invoke(name);
     }
 
@@ -149,9 +167,21 @@ public sealed class RigPlayer(Rig rig) : Graphic
             Begin(track, next.Name, next.Loop);
     }
 
-    /// <summary>Works out every bone's matrix and opacity, and returns the way from the sheet to the node.</summary>
+    /// <summary>The way from the sheet to the node, once every bone's matrix and opacity stand as the tracks do.</summary>
     Matrix3x2 Pose()
     {
+        if (!isPosed)
+            WorkOutPose();
+        if (carrier is not var (mount, bone))
+            return Rig.SheetToNode;
+        var mountToNode = mount.Pose();
+        return Matrix3x2.CreateTranslation(mount.Rig.Bones[0].Pivot - Rig.Bones[0].Pivot) * mount.matrices![bone] * mountToNode;
+    }
+
+    /// <summary>Works out every bone's matrix and opacity.</summary>
+    void WorkOutPose()
+    {
+        isPosed = true;
         pose ??= new float[Rig.RestPose.Length];
         before ??= new float[pose.Length];
         alphas ??= new float[Rig.Bones.Length];
@@ -178,16 +208,22 @@ public sealed class RigPlayer(Rig rig) : Graphic
         {
             var (_, parent, pivot) = Rig.Bones[i];
             var v = pose.AsSpan(i * Rig.ChannelCount, Rig.ChannelCount);
-            var local = Matrix3x2.CreateScale(new Vector2(v[(int)Channel.Sx], v[(int)Channel.Sy]) * v[(int)Channel.Scale], pivot)
-                * Matrix3x2.CreateRotation(float.DegreesToRadians(v[(int)Channel.Rot]), pivot)
-                * Matrix3x2.CreateTranslation(v[(int)Channel.X], v[(int)Channel.Y]);
+            var local = Local(new Vector2(v[(int)Channel.Sx], v[(int)Channel.Sy]) * v[(int)Channel.Scale], v[(int)Channel.Rot], pivot,
+                new Vector2(v[(int)Channel.X], v[(int)Channel.Y]));
             matrices[i] = parent < 0 ? local : local * matrices[parent];
             alphas[i] = v[(int)Channel.Alpha] * (parent < 0 ? 1 : alphas[parent]);
         }
+    }
 
-        if (carrier is not var (mount, bone))
-            return Rig.SheetToNode;
-        var mountToNode = mount.Pose();
-        return Matrix3x2.CreateTranslation(mount.Rig.Bones[0].Pivot - Rig.Bones[0].Pivot) * mount.matrices![bone] * mountToNode;
+    /// <summary>
+    /// Scaled, then turned by <paramref name="degrees"/>, both about the pivot, then moved by <paramref name="shift"/>: written out
+    /// as one matrix, as it is made for every bone of every figure drawn.
+    /// </summary>
+    static Matrix3x2 Local(Vector2 scale, float degrees, Vector2 pivot, Vector2 shift)
+    {
+        var turn = degrees == 0 ? Matrix3x2.Identity : Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
+        var (across, up) = (new Vector2(turn.M11, turn.M12) * scale.X, new Vector2(turn.M21, turn.M22) * scale.Y);
+        var at = pivot - across * pivot.X - up * pivot.Y + shift;
+        return new(across.X, across.Y, up.X, up.Y, at.X, at.Y);
     }
 }

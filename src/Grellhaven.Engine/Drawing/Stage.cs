@@ -16,14 +16,37 @@ sealed class Stage
     {
         LineUp(root, touchableOnly: false);
         list.Clear();
-        foreach (long key in keys)
+        var lined = CollectionsMarshal.AsSpan(entries);
+        var order = CollectionsMarshal.AsSpan(keys);
+        foreach (long key in order[Uncovered(lined, order)..])
         {
-            var entry = entries[(int)key];
+            ref readonly var entry = ref lined[(int)key];
             if (entry.Alpha <= 0)
                 continue;
             list.Clip = entry.Clip;
-            World.Guard((entry, list), static call => call.entry.Graphic.Draw(call.list, call.entry.ToCanvas, call.entry.Alpha));
+
+            // As World.Guard, written out: this runs for every graphic of every frame.
+            try
+            {
+                entry.Graphic.Draw(list, entry.ToCanvas, entry.Alpha);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
         }
+    }
+
+    /// <summary>Where drawing starts: at the topmost opaque picture that fills the canvas, as a map does, for nothing under it shows.</summary>
+    static int Uncovered(ReadOnlySpan<Entry> lined, ReadOnlySpan<long> order)
+    {
+        for (int i = order.Length - 1; i >= 0; i--)
+        {
+            ref readonly var entry = ref lined[(int)order[i]];
+            if (entry.Graphic is Image image && image.HidesCanvas(entry.ToCanvas, entry.Alpha, entry.Clip))
+                return i;
+        }
+        return 0;
     }
 
     /// <summary>The topmost node that takes a touch at a canvas point, and its sorting order.</summary>

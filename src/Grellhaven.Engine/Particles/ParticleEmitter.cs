@@ -40,17 +40,18 @@ public sealed class ParticleEmitter(ParticleRecipe recipe) : Graphic
         double now = Time.Now - start - Recipe.Delay;
         double oldest = Math.Max(0, now - Recipe.Lifetime.Max);
         double newest = Math.Min(Math.Min(now, stoppedAfter), Loop ? double.MaxValue : Recipe.Duration * 0.9999);
+        float enlargement = DrawList.Enlargement(toCanvas);
 
         for (long lap = (long)Math.Ceiling(oldest / Recipe.Duration); lap * Recipe.Duration <= newest; lap++)
         {
             for (int i = 0; i < Recipe.Burst; i++)
-                DrawParticle(list, toCanvas, alpha, ~(uint)(lap * Recipe.Burst + i), (float)(now - lap * (double)Recipe.Duration));
+                DrawParticle(list, toCanvas, enlargement, alpha, ~(uint)(lap * Recipe.Burst + i), (float)(now - lap * (double)Recipe.Duration));
         }
         for (long n = (long)Math.Ceiling(oldest * Recipe.Rate); Recipe.Rate > 0 && n <= newest * Recipe.Rate; n++)
-            DrawParticle(list, toCanvas, alpha, (uint)n, (float)(now - n / (double)Recipe.Rate));
+            DrawParticle(list, toCanvas, enlargement, alpha, (uint)n, (float)(now - n / (double)Recipe.Rate));
     }
 
-    void DrawParticle(DrawList list, in Matrix3x2 toCanvas, float alpha, uint number, float age)
+    void DrawParticle(DrawList list, in Matrix3x2 toCanvas, float enlargement, float alpha, uint number, float age)
     {
         var r = Recipe;
         var dice = new Dice(seed + number * 0x9E3779B9);
@@ -67,14 +68,18 @@ public sealed class ParticleEmitter(ParticleRecipe recipe) : Graphic
         var picture = pictures[dice.Pick(pictures.Length)];
         float scale = dice.Roll(r.Size) * float.Lerp(1, r.Growth, Ease.OutQuad(life)) / picture.Size.X;
         float angle = dice.Roll(r.Rotation) + dice.Roll(r.Spin) * age + (r.Aligned ? direction : 0);
-        float flip = MathF.Cos(dice.Roll(r.Flip) * age * MathF.Tau);
+        float flipping = dice.Roll(r.Flip), flip = flipping == 0 ? 1 : MathF.Cos(flipping * age * MathF.Tau);
         float fade = Math.Min(r.FadeIn > 0 ? Math.Min(1, life / r.FadeIn) : 1, r.FadeOut > 0 ? (1 - life) / r.FadeOut : 1);
         if (r.Pops)
             (scale, fade) = (scale * Ease.OutQuad(fade), 1);
 
-        var transform = Matrix3x2.CreateTranslation(-picture.Size / 2) * Matrix3x2.CreateScale(scale * flip, -scale)
-            * Matrix3x2.CreateRotation(float.DegreesToRadians(angle)) * Matrix3x2.CreateTranslation(position) * toCanvas;
-        float detail = r.Size.Max * Math.Max(1, r.Growth) / picture.Size.X * DrawList.Enlargement(toCanvas);
+        // Centred on its middle, scaled, turned and put in place: written out as one matrix, as it is made for every particle.
+        var (turnSin, turnCos) = angle == 0 ? (0, 1) : MathF.SinCos(float.DegreesToRadians(angle));
+        var (across, up) = (new Vector2(turnCos, turnSin) * (scale * flip), new Vector2(-turnSin, turnCos) * -scale);
+        var half = picture.Size / 2;
+        var centred = position - across * half.X - up * half.Y;
+        var transform = new Matrix3x2(across.X, across.Y, up.X, up.Y, centred.X, centred.Y) * toCanvas;
+        float detail = r.Size.Max * Math.Max(1, r.Growth) / picture.Size.X * enlargement;
         list.Add(picture, transform, (r.Colors[dice.Pick(r.Colors.Length)] * Color).Faded(alpha * fade), detail);
     }
 

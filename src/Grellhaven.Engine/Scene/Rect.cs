@@ -11,6 +11,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
+    public bool Contains(Rect other) => Contains(other.Min) && Contains(other.Max);
+
     /// <summary>Whether the two share some area; touching edges do not count.</summary>
     public bool Overlaps(Rect other) => Max.X > other.Min.X && other.Max.X > Min.X && Max.Y > other.Min.Y && other.Max.Y > Min.Y;
 

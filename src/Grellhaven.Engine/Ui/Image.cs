@@ -21,15 +21,18 @@ public sealed class Image : Graphic
 
     public Vector2 TileOffset { get; set; }
 
+    /// <summary>Says that the picture has no pixel to see through. While it fills the canvas, nothing under it is listed.</summary>
+    public bool IsOpaque { get; set; }
+
     /// <summary>Gives the node the picture's own size.</summary>
     public void SetNativeSize() => Node.Size = Picture?.Size ?? Node.Size;
 
     protected internal override void Draw(DrawList list, in Matrix3x2 toCanvas, float alpha)
     {
-        if (Picture is not { } picture || Fill <= 0 || Node.Rect.IsEmpty)
+        var box = Node.Rect;
+        if (Picture is not { } picture || Fill <= 0 || box.IsEmpty)
             return;
 
-        var box = Node.Rect;
         if (KeepAspect)
         {
             var half = picture.Size * Math.Min(box.Size.X / picture.Size.X, box.Size.Y / picture.Size.Y) / 2;
@@ -48,6 +51,11 @@ public sealed class Image : Graphic
         else
             painter.Paint(new(Vector2.Zero, picture.Size), new(Vector2.Zero, box.Size), Math.Max(stretch.X, stretch.Y));
     }
+
+    /// <summary>Whether it paints over the whole canvas, at the place and opacity that the stage has worked out for it.</summary>
+    internal bool HidesCanvas(in Matrix3x2 toCanvas, float alpha, Rect clip) =>
+        IsOpaque && Picture is { Slice: null } && Fill >= 1 && !KeepAspect && !Tiled && Color.A * alpha >= 1
+        && toCanvas is { M12: 0, M21: 0 } && clip.Contains(Canvas.Bounds) && Node.Rect.Transform(toCanvas).Contains(Canvas.Bounds);
 
     Rect Shown(Vector2 size) => FillMethod switch
     {
@@ -101,6 +109,9 @@ public sealed class Image : Graphic
 
     readonly record struct Painter(DrawList List, Picture Picture, Matrix3x2 BoxToCanvas, Color Color, Rect Shown)
     {
+        // The same for the nine pieces of a sliced picture, or the many of a tiled one.
+        readonly float boxEnlargement = DrawList.Enlargement(BoxToCanvas);
+
         public void Paint(Rect source, Rect place, float enlargement, Vector2 keptSide = default)
         {
             var visible = place.Intersect(Shown);
@@ -109,8 +120,10 @@ public sealed class Image : Graphic
             var scale = place.Size / source.Size;
             var shift = place.Min - source.Min * scale;
             var piece = visible == place ? source : new Rect((visible.Min - shift) / scale, (visible.Max - shift) / scale);
-            List.Add(Picture, piece, new Matrix3x2(scale.X, 0, 0, scale.Y, shift.X, shift.Y) * BoxToCanvas, Color,
-                enlargement * DrawList.Enlargement(BoxToCanvas), keptSide);
+            // A scale and a shift, then the box's way to the canvas, written out as one matrix.
+            var (across, down) = (new Vector2(BoxToCanvas.M11, BoxToCanvas.M12), new Vector2(BoxToCanvas.M21, BoxToCanvas.M22));
+            var (x, y, at) = (across * scale.X, down * scale.Y, BoxToCanvas.Translation + shift.X * across + shift.Y * down);
+            List.Add(Picture, piece, new Matrix3x2(x.X, x.Y, y.X, y.Y, at.X, at.Y), Color, enlargement * boxEnlargement, keptSide);
         }
     }
 }

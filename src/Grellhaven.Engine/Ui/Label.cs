@@ -54,7 +54,7 @@ public sealed class Label : Graphic
                 float size = letter.Size * set.Shrinking;
                 var color = pass == 0 ? OutlineColor : letter.Color ?? Color with { A = 1 };
                 list.Add(new Glyph(letter.CodePoint, size, pass == 0 ? size * Outline : 0),
-                    Matrix3x2.CreateTranslation(letter.Pen) * textToCanvas, color.Faded(pass == 0 ? alpha * alpha : alpha));
+                    DrawList.Shifted(textToCanvas, letter.Pen), color.Faded(pass == 0 ? alpha * alpha : alpha));
             }
         }
     }

@@ -113,6 +113,35 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void A_rider_is_posed_afresh_whenever_it_or_its_mount_moves_and_is_drawn_where_it_is_found()
+    {
+        var horse = game.World.Root.Figure("leader-horse");
+        var rider = horse.Node.Parent!.Figure("leader");
+        rider.RideOn(horse, "saddle");
+        horse.Play("run_ma", loop: true);
+        rider.Play("run_ren", loop: true);
+        var list = new DrawList();
+
+        var (start, drawn) = (rider.BonePosition("muzzle"), Drawn());
+        game.Frames(7);
+        var galloped = rider.BonePosition("muzzle");
+        horse.Seek(0);
+        var riding = rider.BonePosition("muzzle");
+        rider.Seek(0);
+
+        Assert.NotEqual(start, galloped);
+        Assert.NotEqual(galloped, riding);
+        Assert.Equal(start, rider.BonePosition("muzzle"));
+        Assert.Equal(drawn, Drawn());
+
+        Matrix3x2[] Drawn()
+        {
+            game.World.Draw(list);
+            return [.. list.Commands.ToArray().Select(command => command.Transform)];
+        }
+    }
+
+    [Fact]
     public void Work_left_for_spare_time_waits_for_the_host_which_runs_it_a_job_at_a_time_in_order()
     {
         game.World.WhenIdle(() => heard.Add("first"));

@@ -84,6 +84,23 @@ public sealed class ToolkitTests : IDisposable
     }
 
     [Theory]
+    [InlineData(720, 1280, 1, true)]
+    [InlineData(720, 1270, 1, false)]
+    [InlineData(800, 1400, 0.95f, false)]
+    public void Only_an_opaque_picture_that_fills_the_canvas_leaves_out_what_lies_under_it(float width, float height, float alpha, bool hides)
+    {
+        canvas.Panel("ui/white", 100, 100);
+        var cover = canvas.Panel("ui/white", width, height);
+        (cover.IsOpaque, cover.Node.Alpha) = (true, alpha);
+        canvas.Panel("ui/white", 50, 50).Color = Color.Black;
+
+        var list = new DrawList();
+        game.World.Draw(list);
+
+        Assert.Equal(hides ? [Color.White, Color.Black] : [Color.White, Color.White.Faded(alpha), Color.Black], list.Commands.ToArray().Select(command => command.Color));
+    }
+
+    [Theory]
     [InlineData(FillMethod.FromLeft, "#. #.")]
     [InlineData(FillMethod.FromBottom, ".. ##")]
     [InlineData(FillMethod.Clockwise, ".# .#")]

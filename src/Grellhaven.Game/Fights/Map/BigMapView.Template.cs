@@ -50,7 +50,11 @@ public sealed partial class BigMapView
     static TouchUtils Map(Node screen, string name, MapLayout layout, float widestZoom)
     {
         var window = screen.TouchArea(name, Canvas.Width, Canvas.Height);
-        var map = window.Picture(layout.Picture).Named("map").Node;
+        var picture = window.Picture(layout.Picture).Named("map");
+
+        // The sea of the world and the ground of a close-up fill their pictures: while one covers the screen, nothing under it is listed.
+        picture.IsOpaque = true;
+        var map = picture.Node;
         map.Group("Trail");
         return window.Add(new TouchUtils
         {
