@@ -22,7 +22,8 @@ sealed class TourTrial(Display display)
     const int Explained = 5;
 
     /// <summary>A frame that was timed: what it cost, and where the player was.</summary>
-    readonly record struct Timed(double Update, double Drawing, FrameCosts Host, string Visit, string Place)
+    /// <param name="Compiled">The methods compiled on the game's thread for this frame and those between it and the last that was drawn.</param>
+    readonly record struct Timed(double Update, double Drawing, FrameCosts Host, long Compiled, string Visit, string Place)
     {
         public double Length => Update + Drawing;
     }
@@ -32,6 +33,7 @@ sealed class TourTrial(Display display)
     World? timed;
     string visit = "";
     double lastEnd, longestUpdate;
+    long compiledBefore;
 
     public static Readings Measure(int seed)
     {
@@ -51,12 +53,12 @@ sealed class TourTrial(Display display)
     static IEnumerable<string> Explain(IEnumerable<Timed> frames)
     {
         yield return $"The {Explained} longest frames of the tour, in ms:";
-        yield return $"  {"frame",6} {"update",7} {"waiting",8} {"letters",8} {"upload",8} {"drawing",8} {"present",8}   where";
+        yield return $"  {"frame",6} {"update",7} {"waiting",8} {"letters",8} {"upload",8} {"drawing",8} {"present",8} {"compiled",9}   where";
         foreach (var frame in frames.OrderByDescending(frame => frame.Length).Take(Explained))
         {
             var host = frame.Host;
             string awaited = host.Unready == 0 ? "" : $"; {host.Unready} pictures not ready, the largest {host.LargestUnready}";
-            yield return $"  {frame.Length,6:0.0} {frame.Update,7:0.0} {host.Waiting,8:0.0} {host.Lettering,8:0.0} {host.Uploading,8:0.0} {host.Drawing,8:0.0} {host.Presenting,8:0.0}   {frame.Visit}: {frame.Place}{awaited}";
+            yield return $"  {frame.Length,6:0.0} {frame.Update,7:0.0} {host.Waiting,8:0.0} {host.Lettering,8:0.0} {host.Uploading,8:0.0} {host.Drawing,8:0.0} {host.Presenting,8:0.0} {frame.Compiled,9}   {frame.Visit}: {frame.Place}{awaited}";
         }
     }
 
@@ -138,8 +140,10 @@ sealed class TourTrial(Display display)
             display.TakeCosts();
             display.PresentWhole();
             var host = display.TakeCosts();
+            long compiled = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
             if (timed == world)
-                frames.Add(new(longestUpdate, Readings.Now - updated, host, visit, Place()));
+                frames.Add(new(longestUpdate, Readings.Now - updated, host, compiled - compiledBefore, visit, Place()));
+            compiledBefore = compiled;
             (timed, longestUpdate) = (MainView.InstanceOrNull is not null && !Main.Instance.loading.Node.Active ? world : null, 0);
         }
 
