@@ -30,11 +30,10 @@ abstract class Curve
         readonly float[] values = [.. pairs.Select(pair => Number(pair.Split(':')[1]))];
         readonly bool isStep = mode == "step", isLinear = mode == "linear";
 
-        // The tangents depend only on the keys and the animation's length, and are asked for at every frame of every figure.
-        // Worlds on other threads may work them out too, to the same end.
-        sealed record Worked(float Length, float[] Tangents);
-
-        Worked? worked;
+        // The tangents between the ends depend only on the keys, and are asked for at every frame of every figure; those at the ends
+        // depend on the animation's length too, which differs between the animations that share a curve. Worlds on other threads
+        // may work them out as well, to the same end.
+        float[]? inner;
 
         public override float At(float time, float length)
         {
@@ -51,16 +50,15 @@ abstract class Curve
                 return values[i];
             if (isLinear)
                 return float.Lerp(values[i], values[i + 1], u);
-            var tangent = TangentsFor(length);
             return float.Lerp(values[i], values[i + 1], u * u * (3 - 2 * u))
-                + span * u * (1 - u) * ((1 - u) * tangent[i] - u * tangent[i + 1]);
+                + span * u * (1 - u) * ((1 - u) * TangentAt(i, length) - u * TangentAt(i + 1, length));
         }
 
-        float[] TangentsFor(float length)
+        float TangentAt(int key, float length)
         {
-            if (worked is not { } known || known.Length != length)
-                worked = known = new(length, [.. Enumerable.Range(0, times.Length).Select(key => Tangent(key, length))]);
-            return known.Tangents;
+            if (key == 0 || key == times.Length - 1)
+                return Tangent(key, length);
+            return (inner ??= [.. Enumerable.Range(0, times.Length).Select(each => each == 0 || each == times.Length - 1 ? 0 : Tangent(each, 0))])[key];
         }
 
         // The harmonic mean of the slopes on both sides never overshoots. The ends join up when the curve is a closed loop.
