@@ -158,6 +158,7 @@ public sealed partial class MainSceneManager : Component
         PlayHouseSound(false);
         EventDispatcher.AddListener("VIP_EVENT", _ => InitLeader());
         PrepareFigures();
+        ReadingAhead.Start(World.Current);
     }
 
     protected override void Update()
