@@ -31,16 +31,15 @@ need() {
 }
 
 # build PROJECT: makes an optimised build, and speaks only when that fails.
-build() {
-  command -v dotnet >/dev/null || { echo "Grellhaven needs the .NET 10 SDK." >&2; return 1; }
-  local output
-  output=$(dotnet build "$root/$1" -c Release -v quiet -clp:NoSummary 2>&1) || { echo "$output" >&2; return 1; }
-}
+build() { dotnet_quietly build "$1"; }
 
 # publish PROJECT: as build, but compiled ahead to machine code, so that nothing waits for the compiler the first time that it
 # runs; the program lands in artifacts/publish.
-publish() {
+publish() { dotnet_quietly publish "$1" -p:PublishReadyToRun=true; }
+
+dotnet_quietly() {
   command -v dotnet >/dev/null || { echo "Grellhaven needs the .NET 10 SDK." >&2; return 1; }
-  local output
-  output=$(dotnet publish "$root/$1" -c Release -p:PublishReadyToRun=true -v quiet -clp:NoSummary 2>&1) || { echo "$output" >&2; return 1; }
+  local verb=$1 project=$2 output
+  shift 2
+  output=$(dotnet "$verb" "$root/$project" -c Release -v quiet -clp:NoSummary "$@" 2>&1) || { echo "$output" >&2; return 1; }
 }
