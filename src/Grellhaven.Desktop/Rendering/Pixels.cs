@@ -33,12 +33,11 @@ public sealed class Pixels : IDisposable
         for (int y = 0; y < Height; y++)
             (Row(y)[0], Row(y)[^1]) = (Row(y)[1], Row(y)[^2]);
 
-        Area = Band(0, painted.Height);
-        if (LongestOpaqueRun() is var (first, count) && count > 2)
-            Solid = Band(first, first + count - 2);
+        Area = new(origin + new Vector2(painted.Left, painted.Top) / perUnit, origin + new Vector2(painted.Right, painted.Bottom) / perUnit);
 
-        Rect Band(int top, int bottom) =>
-            new(origin + new Vector2(painted.Left, painted.Top + top) / perUnit, origin + new Vector2(painted.Right, painted.Top + bottom) / perUnit);
+        // A row of the border stands beside every edge, so the solid part keeps one pixel from the edges of what is opaque.
+        if (LargestOpaque() is var (left, top, right, bottom) && right - left > 2 && bottom - top > 2)
+            Solid = new(origin + new Vector2(painted.Left + left, painted.Top + top) / perUnit, origin + new Vector2(painted.Left + right - 2, painted.Top + bottom - 2) / perUnit);
     }
 
     /// <summary>0 when nothing is painted.</summary>
@@ -102,15 +101,49 @@ public sealed class Pixels : IDisposable
         return right < 0 ? SKRectI.Empty : new(Math.Max(left - 1, 0), Math.Max(top - 1, 0), Math.Min(right + 2, width), Math.Min(bottom + 2, height));
     }
 
-    (int First, int Count) LongestOpaqueRun()
+    /// <summary>
+    /// A large opaque rectangle, in rows and columns counted with the border, each end past the last: the longest opaque run of one
+    /// of a few rows, stretched up and down for as long as it stays opaque. A panel with soft edges or a shadow has no row that is
+    /// opaque from end to end, but a broad middle that is.
+    /// </summary>
+    (int Left, int Top, int Right, int Bottom) LargestOpaque()
     {
-        (int First, int Count) longest = default;
-        for (int y = 0, run = 0; y < Height; y++)
+        const int Rows = 7;
+        (int Left, int Top, int Right, int Bottom) largest = default;
+        long largestArea = 0;
+        for (int candidate = 1; candidate <= Rows; candidate++)
         {
-            run = Row(y).ContainsAnyExceptInRange(Opaque, uint.MaxValue) ? 0 : run + 1;
-            if (run > longest.Count)
-                longest = (y + 1 - run, run);
+            int y = Height * candidate / (Rows + 1);
+            var (left, right) = LongestOpaqueRun(Row(y));
+            if ((long)(right - left) * Height <= largestArea)
+                continue;
+            int top = y, bottom = y + 1;
+            while (top > 0 && IsOpaque(Row(top - 1)[left..right]))
+                top--;
+            while (bottom < Height && IsOpaque(Row(bottom)[left..right]))
+                bottom++;
+            if ((long)(right - left) * (bottom - top) > largestArea)
+                (largest, largestArea) = ((left, top, right, bottom), (long)(right - left) * (bottom - top));
+        }
+        return largest;
+    }
+
+    static (int Left, int Right) LongestOpaqueRun(ReadOnlySpan<uint> row)
+    {
+        (int Left, int Right) longest = default;
+        for (int at = 0; at < row.Length;)
+        {
+            int start = row[at..].IndexOfAnyInRange(Opaque, uint.MaxValue);
+            if (start < 0)
+                break;
+            start += at;
+            int end = row[start..].IndexOfAnyExceptInRange(Opaque, uint.MaxValue) is >= 0 and var length ? start + length : row.Length;
+            if (end - start > longest.Right - longest.Left)
+                longest = (start, end);
+            at = end;
         }
         return longest;
     }
+
+    static bool IsOpaque(ReadOnlySpan<uint> pixels) => !pixels.ContainsAnyExceptInRange(Opaque, uint.MaxValue);
 }

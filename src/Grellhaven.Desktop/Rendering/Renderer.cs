@@ -37,6 +37,7 @@ public sealed class Renderer(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser)
     readonly record struct Seen(int Index, Sprite Sprite, Rect Clip, float Opacity);
 
     readonly List<Seen> seen = [];
+    readonly List<Rect> pieces = [];
     readonly List<Vertex> vertices = [];
     readonly List<int> indices = [];
     readonly Cover cover = new();
@@ -91,7 +92,8 @@ public sealed class Renderer(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser)
         cache.BeginFrame(fadesIn);
         cache.Collect(TimeSpan.Zero, fadesIn ? UploadBudget : null);
         bool isWhole;
-        for (int pass = 0; !(isWhole = FindSeen(list, cache, isFirst: pass == 0, fadesIn)); pass++)
+        var toPixels = viewport.CanvasToPixels;
+        for (int pass = 0; !(isWhole = FindSeen(list, cache, toPixels, isFirst: pass == 0, fadesIn)); pass++)
         {
             var left = Patience - Stopwatch.GetElapsedTime(start);
             if (left <= TimeSpan.Zero)
@@ -111,7 +113,6 @@ public sealed class Renderer(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser)
             cache.Keep(picture, detail);
 
         DrawCalls = 0;
-        var toPixels = viewport.CanvasToPixels;
         for (int i = seen.Count - 1; i >= 0; i--)
         {
             var (index, sprite, clip, opacity) = seen[i];
@@ -158,14 +159,14 @@ public sealed class Renderer(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser)
         return sprites;
     }
 
-    /// <summary>Lists, from front to back, what nothing opaque hides.</summary>
+    /// <summary>Lists, from front to back, what nothing opaque hides: each command once for every piece of it that shows.</summary>
     /// <returns>Whether all of it has a sprite.</returns>
     /// <param name="isFirst">Whether the pictures that are not ready count among the frame's costs.</param>
     /// <param name="fadesIn">Whether the frame is whole without them.</param>
-    bool FindSeen(DrawList list, SpriteCache cache, bool isFirst, bool fadesIn)
+    bool FindSeen(DrawList list, SpriteCache cache, in Matrix3x2 toPixels, bool isFirst, bool fadesIn)
     {
         seen.Clear();
-        cover.Clear();
+        cover.Clear(toPixels);
         bool isWhole = true;
         Unready = 0;
         for (int index = list.Commands.Length - 1; index >= 0; index--)
@@ -176,25 +177,34 @@ public sealed class Renderer(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser)
                 var (codePoint, size, outline) = command.Glyph;
                 var glyph = cache.Get(new Glyph(codePoint, MathF.Round(size * cache.Scale * 2) / 2, MathF.Round(outline * cache.Scale * 2) / 2));
                 var area = new Rect(glyph.Area.Min / cache.Scale - Vector2.One, glyph.Area.Max / cache.Scale + Vector2.One);
-                seen.Add(new(index, glyph, cover.Narrow(command.Clip, area.Transform(command.Transform)), 1));
+                foreach (var piece in Uncovered(command.Clip, area.Transform(command.Transform)))
+                    seen.Add(new(index, glyph, piece, 1));
                 continue;
             }
 
-            var clip = cover.Narrow(command.Clip, command.Source.Transform(command.Transform));
-            if (cache.Get(picture, command.Detail, isSeen: !clip.IsEmpty, out float opacity) is not { } sprite)
+            var shown = Uncovered(command.Clip, command.Source.Transform(command.Transform));
+            if (cache.Get(picture, command.Detail, isSeen: shown.Length > 0, out float opacity) is not { } sprite)
             {
-                isWhole &= clip.IsEmpty || fadesIn;
-                if (!clip.IsEmpty)
+                isWhole &= shown.IsEmpty || fadesIn;
+                if (!shown.IsEmpty)
                     NoteUnready(picture, isFirst);
                 continue;
             }
-            seen.Add(new(index, sprite, clip, opacity));
+            foreach (var piece in shown)
+                seen.Add(new(index, sprite, piece, opacity));
 
             // A picture that is fading in hides nothing yet.
             if (opacity >= 1 && command is { Color.A: >= 1, Transform: { M12: 0, M21: 0 }, KeptSide: { X: 0, Y: 0 } } && sprite.Solid.Intersect(command.Source) is { IsEmpty: false } solid)
                 cover.Add(solid.Transform(command.Transform).Intersect(command.Clip));
         }
         return isWhole;
+    }
+
+    ReadOnlySpan<Rect> Uncovered(Rect clip, Rect bounds)
+    {
+        pieces.Clear();
+        cover.Uncovered(clip, bounds, pieces);
+        return CollectionsMarshal.AsSpan(pieces);
     }
 
     void NoteUnready(Picture picture, bool isFirst)

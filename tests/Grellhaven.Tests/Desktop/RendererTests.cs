@@ -34,6 +34,44 @@ public sealed class RendererTests : IDisposable
         char At(int right, int down) => shot.GetPixel(360 + right, 640 + down).Red > 100 ? '#' : '.';
     }
 
+    [Theory]
+    [InlineData(0, 0, 500, 700)]
+    [InlineData(37.3f, -211.7f, 480.6f, 655.3f)]
+    [InlineData(-300, 500, 400, 400)]
+    public void A_picture_partly_hidden_is_drawn_only_around_what_hides_it_and_shows_no_seam(float x, float y, float width, float height)
+    {
+        canvas.Panel("ui/white", Canvas.Width, Canvas.Height).Color = new(1, 0, 0, 0.5f);
+        canvas.Panel("scenes/boss-1", Canvas.Width, Canvas.Height).Color = new(1, 1, 1, 0.5f);
+        var middle = canvas.Panel("ui/white", width, height, x: x, y: y);
+
+        // Not quite opaque, it hides nothing, and all is drawn as it would be without the cover.
+        middle.Color = new(0, 0, 1, 0.999f);
+        using var renderer = new Renderer(gpu, game.Fonts, Rasteriser) { Patience = TimeSpan.FromMinutes(1) };
+        DrawComplete(renderer);
+        float whole = gpu.Area;
+        using var reference = game.Camera.Shoot();
+
+        middle.Color = new(0, 0, 1, 1);
+        Draw(renderer);
+        using var shot = game.Camera.Shoot();
+
+        // The two layers beneath are drawn everywhere but under the panel, whose corners are a little round.
+        var panel = new Rect(new Vector2(360 + x - width / 2, 640 - y - height / 2), new Vector2(360 + x + width / 2, 640 - y + height / 2)).Intersect(new(0, 0, 720, 1280));
+        float screen = 720 * 1280, shown = panel.Size.X * panel.Size.Y;
+        Assert.InRange(whole, 2 * screen + shown - 1, 2 * screen + shown + 1);
+        Assert.InRange(gpu.Area, 2 * screen - shown, 2 * screen - 0.95f * shown);
+        for (int row = 0; row < shot.Height; row++)
+        {
+            for (int column = 0; column < shot.Width; column++)
+            {
+                bool isPanel = column >= panel.Min.X - 2 && column <= panel.Max.X + 2 && row >= panel.Min.Y - 2 && row <= panel.Max.Y + 2;
+                // Cut into other triangles, the texture is sampled a rounding apart; a seam would be drawn twice or not at all.
+                var (got, wanted) = (shot.GetPixel(column, row), reference.GetPixel(column, row));
+                Assert.True(isPanel || Math.Max(Math.Abs(got.Red - wanted.Red), Math.Max(Math.Abs(got.Green - wanted.Green), Math.Abs(got.Blue - wanted.Blue))) <= 2, $"({column}, {row}) is {got}, not {wanted}.");
+            }
+        }
+    }
+
     [Fact]
     public void Textures_stay_bounded_however_many_pictures_pass()
     {
@@ -121,7 +159,7 @@ public sealed class RendererTests : IDisposable
 
     bool Draw(Renderer renderer)
     {
-        (gpu.Triangles, gpu.LeastAlpha) = (0, 1);
+        (gpu.Triangles, gpu.LeastAlpha, gpu.Area) = (0, 1, 0);
         game.World.Draw(list);
         return renderer.Draw(list, Viewport.Fit(720, 1280));
     }
@@ -138,6 +176,9 @@ public sealed class RendererTests : IDisposable
     {
         public int Triangles, Live;
         public float LeastAlpha;
+
+        /// <summary>The pixels that the triangles cover.</summary>
+        public float Area;
 
         /// <summary>The time that handing over a band of rows takes.</summary>
         public TimeSpan UploadCost;
@@ -159,6 +200,11 @@ public sealed class RendererTests : IDisposable
             // An atlas page is square and filled bit by bit; a picture of its own is drawn only when every row is in.
             Assert.True(drawn.Width == drawn.Height || drawn.Bands.Sum() == drawn.Height, "A picture was drawn before it was whole.");
             Triangles += indices.Length / 3;
+            for (int i = 0; i < indices.Length; i += 3)
+            {
+                Vector2 a = vertices[indices[i]].Position, b = vertices[indices[i + 1]].Position, c = vertices[indices[i + 2]].Position;
+                Area += Math.Abs((b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y)) / 2;
+            }
             foreach (var vertex in vertices)
                 LeastAlpha = Math.Min(LeastAlpha, vertex.Tint.W);
         }
