@@ -82,9 +82,10 @@ sealed class TourTrial(Display display)
 
         for (int region = 2; region <= LevelManager.Regions; region++)
         {
-            using var rider = Driver.Launch(Scenes.Options(seed, Saves.AtBoss(region - 1, LevelManager.LevelsPerRegion)) with { RunFrame = Frame });
+            var save = Saves.AtBoss(region - 1, LevelManager.LevelsPerRegion);
             Visit($"into region {region}", () =>
             {
+                using var rider = Driver.Launch(Scenes.Options(seed, save) with { RunFrame = Frame });
                 rider.SetBossHealth(hits: 2).EnterFight();
                 for (int second = 0; second < SecondsToLeaveAFight; second++)
                 {
@@ -98,12 +99,14 @@ sealed class TourTrial(Display display)
             });
         }
 
-        using var game = Driver.Launch(Scenes.Options(seed, Saves.Crowd(Roster)) with { RunFrame = Frame });
-        Visit("roster", () =>
+        // The last game stays open while the memory is read, as a player's one game would.
+        using var game = Visit("roster", () =>
         {
+            var game = Driver.Launch(Scenes.Options(seed, Saves.Crowd(Roster)) with { RunFrame = Frame });
             var middle = Driver.PlaceOf(game.OpenRoster().Wait(1).Panel.teamDl.Scroll.Node);
             game.Drag(middle, middle + new Vector2(0, 300)).Wait(1);
             game.Tap(game.RosterRow(Roster - 1).Node.Find("UpgradeBtn")!).Wait(SaveManager.AutosaveSeconds);
+            return game;
         });
         double[] lengths = [.. frames.Select(frame => frame.Length)];
         var readings = new Readings { [Memory] = Readings.Resident, [Longest] = lengths.Max(), [Long] = lengths.Count(length => length > FrameLimit), [Frames] = lengths.Length };
@@ -117,15 +120,24 @@ sealed class TourTrial(Display display)
         return readings;
     }
 
-    void Visit(string name, Action play)
+    /// <summary>Runs a script that launches a game of its own, behind a loading screen whose frames do not count.</summary>
+    void Visit(string name, Action play) => Visit(name, () =>
     {
-        // Every visit launches a game of its own. The games that it leaves behind are the tour's doing: a player has only one.
+        play();
+        return 0;
+    });
+
+    T Visit<T>(string name, Func<T> play)
+    {
+        // The games that the visits leave behind are the tour's doing: a player has only one. They are collected before the next
+        // launches, so that no frame is charged with it.
         GC.Collect();
         int first = frames.Count;
         visit = name;
-        play();
+        var played = play();
         var longest = frames.Skip(first).DefaultIfEmpty().MaxBy(frame => frame.Length);
         Console.Error.WriteLine($"  {name,-20} longest frame: update {longest.Update,4:0} ms, drawing {longest.Drawing,4:0} ms; {Readings.Resident:0} MB");
+        return played;
     }
 
     void Frame(World world, float seconds)
