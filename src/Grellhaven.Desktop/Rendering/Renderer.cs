@@ -38,6 +38,7 @@ public sealed class Renderer(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser)
 
     readonly List<Seen> seen = [];
     readonly List<Rect> pieces = [];
+    readonly List<Glyph> unlettered = [];
     readonly List<Vertex> vertices = [];
     readonly List<int> indices = [];
     readonly Cover cover = new();
@@ -93,6 +94,7 @@ public sealed class Renderer(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser)
         cache.Collect(TimeSpan.Zero, fadesIn ? UploadBudget : null);
         bool isWhole;
         var toPixels = viewport.CanvasToPixels;
+        Letter(list, cache);
         for (int pass = 0; !(isWhole = FindSeen(list, cache, toPixels, isFirst: pass == 0, fadesIn)); pass++)
         {
             var left = Patience - Stopwatch.GetElapsedTime(start);
@@ -174,8 +176,7 @@ public sealed class Renderer(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser)
             ref readonly var command = ref list.Commands[index];
             if (command.Picture is not { } picture)
             {
-                var (codePoint, size, outline) = command.Glyph;
-                var glyph = cache.Get(new Glyph(codePoint, MathF.Round(size * cache.Scale * 2) / 2, MathF.Round(outline * cache.Scale * 2) / 2));
+                var glyph = cache.Get(GlyphOf(command, cache.Scale)) ?? Sprite.Blank;
                 var area = new Rect(glyph.Area.Min / cache.Scale - Vector2.One, glyph.Area.Max / cache.Scale + Vector2.One);
                 foreach (var piece in Uncovered(command.Clip, area.Transform(command.Transform)))
                     seen.Add(new(index, glyph, piece, 1));
@@ -198,6 +199,29 @@ public sealed class Renderer(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser)
                 cover.Add(solid.Transform(command.Transform).Intersect(command.Clip));
         }
         return isWhole;
+    }
+
+    /// <summary>Has every glyph of the list that has no sprite yet lettered, all together.</summary>
+    void Letter(DrawList list, SpriteCache cache)
+    {
+        // From front to back, as they are seen.
+        for (int index = list.Commands.Length - 1; index >= 0; index--)
+        {
+            ref readonly var command = ref list.Commands[index];
+            if (command.Picture is null && cache.Get(GlyphOf(command, cache.Scale)) is null)
+                unlettered.Add(GlyphOf(command, cache.Scale));
+        }
+        if (unlettered.Count == 0)
+            return;
+        cache.Letter(unlettered);
+        unlettered.Clear();
+    }
+
+    /// <summary>The glyph of a command, measured in pixels.</summary>
+    static Glyph GlyphOf(in DrawCommand command, float scale)
+    {
+        var (codePoint, size, outline) = command.Glyph;
+        return new(codePoint, MathF.Round(size * scale * 2) / 2, MathF.Round(outline * scale * 2) / 2);
     }
 
     ReadOnlySpan<Rect> Uncovered(Rect clip, Rect bounds)

@@ -18,6 +18,10 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
     // In square canvas units. A sprite of more would seldom find a gap in the atlas.
     const int LargestShared = 90_000;
 
+    // So many glyphs at once are rasterised on several cores, by at most half of them: the rest are the window's.
+    const int SharedFrom = 4;
+    static readonly ParallelOptions Lettering = new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+
     // Tried in turn on a full atlas: the frames for which a sprite must have gone unwanted to lose its place.
     static readonly int[] EvictionAges = [3600, 600, IdleFrames, 1];
 
@@ -52,6 +56,7 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
 
     readonly Dictionary<Picture, Entry> pictures = [];
     readonly Dictionary<Glyph, Slot> glyphs = [];
+    readonly List<Glyph> lettering = [];
     readonly List<Slot> slots = [];
     readonly RasterQueue queue = new(rasteriser);
     readonly Queue<Handing> handing = [];
@@ -159,20 +164,45 @@ sealed class SpriteCache(IGpu gpu, FontBook fonts, SvgRasteriser rasteriser, flo
         return sprite;
     }
 
+    /// <summary>The glyph's sprite; null if it has still to be lettered.</summary>
     /// <param name="glyph">Measured in pixels, as its sprite is.</param>
-    public Sprite Get(Glyph glyph)
+    public Sprite? Get(Glyph glyph)
     {
         if (!glyphs.TryGetValue(glyph, out var slot))
             slots.Add(glyphs[glyph] = slot = new Slot());
         slot.WantedAt = frame;
-        if (slot.Sprite is null)
-        {
-            long start = Stopwatch.GetTimestamp();
-            using var pixels = fonts.Rasterise(glyph);
-            slot.Sprite = Upload(slot, pixels, isLarge: false);
-            LetteringTicks += Stopwatch.GetTimestamp() - start;
-        }
         return slot.Sprite;
+    }
+
+    /// <summary>
+    /// Rasterises glyphs that have no sprite. A new dialog brings a hundred at once, which are shared out among several cores and
+    /// waited for: text does not fade in.
+    /// </summary>
+    public void Letter(List<Glyph> wanted)
+    {
+        long start = Stopwatch.GetTimestamp();
+        lettering.Clear();
+        foreach (var glyph in wanted)
+        {
+            if (Get(glyph) is null && !lettering.Contains(glyph))
+                lettering.Add(glyph);
+        }
+        var painted = new Pixels?[lettering.Count];
+        if (painted.Length < SharedFrom)
+        {
+            for (int i = 0; i < painted.Length; i++)
+                painted[i] = fonts.Rasterise(lettering[i]);
+        }
+        else
+            Parallel.For(0, painted.Length, Lettering, i => painted[i] = fonts.Rasterise(lettering[i]));
+
+        foreach (var (glyph, pixels) in lettering.Zip(painted))
+        {
+            var slot = glyphs[glyph];
+            slot.Sprite = Upload(slot, pixels, isLarge: false);
+            pixels?.Dispose();
+        }
+        LetteringTicks += Stopwatch.GetTimestamp() - start;
     }
 
     public void Dispose()

@@ -73,6 +73,19 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void New_text_is_whole_in_its_first_frame_though_its_glyphs_are_lettered_together()
+    {
+        using var renderer = new Renderer(gpu, game.Fonts, Rasteriser) { Patience = TimeSpan.FromMinutes(1) };
+        var label = canvas.Value(24);
+        label.Text = "Wanted";
+        DrawComplete(renderer);
+
+        label.Text = "Quick brown foxes jump: 1,234,567 or 890!";
+        Assert.True(Draw(renderer));
+        Assert.Equal(2 * label.Text.Count(letter => letter != ' '), gpu.Triangles);
+    }
+
+    [Fact]
     public void Textures_stay_bounded_however_many_pictures_pass()
     {
         using var renderer = new Renderer(gpu, game.Fonts, Rasteriser) { Patience = TimeSpan.FromMinutes(1) };
