@@ -1,10 +1,15 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
+using Job = System.Threading.Tasks.Task;
 
 namespace Grellhaven.Desktop;
 
 /// <summary>Work that nobody waits for.</summary>
 static class Background
 {
+    /// <summary>Threads of their own that give way, for work shared out in parallel: a pooled thread would not.</summary>
+    public static readonly TaskScheduler Helpers = new GivingWay(Math.Max(1, Environment.ProcessorCount / 4));
+
     /// <summary>
     /// Lets the window's own threads go first on a busy machine. Where the screen is drawn in software, presenting a frame takes
     /// several cores for a few milliseconds, and a frame should not wait for pictures that fade in anyway.
@@ -22,4 +27,33 @@ static class Background
 
     [DllImport("libc.so.6")]
     static extern int setpriority(int which, int who, int priority);
+
+    /// <summary>Runs tasks on threads that give way. The thread that waits for one may run it itself, if it has not been queued.</summary>
+    sealed class GivingWay : TaskScheduler
+    {
+        readonly BlockingCollection<Job> queued = [];
+
+        public GivingWay(int threads)
+        {
+            MaximumConcurrencyLevel = threads;
+            for (int i = 0; i < threads; i++)
+            {
+                new Thread(() =>
+                {
+                    GiveWay();
+                    foreach (var task in queued.GetConsumingEnumerable())
+                        TryExecuteTask(task);
+                })
+                { IsBackground = true, Name = "Helper" }.Start();
+            }
+        }
+
+        public override int MaximumConcurrencyLevel { get; }
+
+        protected override void QueueTask(Job task) => queued.Add(task);
+
+        protected override bool TryExecuteTaskInline(Job task, bool taskWasPreviouslyQueued) => !taskWasPreviouslyQueued && TryExecuteTask(task);
+
+        protected override IEnumerable<Job> GetScheduledTasks() => queued.ToArray();
+    }
 }

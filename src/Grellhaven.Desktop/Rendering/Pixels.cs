@@ -11,9 +11,9 @@ public sealed class Pixels : IDisposable
 {
     const int PixelsPerBand = 100_000;
 
-    // A large picture is painted in bands side by side, but on no more than a quarter of the cores: the rest are left to the window,
-    // which in software draws each frame on several of them.
-    static readonly ParallelOptions Sharing = new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 4) };
+    // A large picture is painted in bands side by side, but on no more than a quarter of the cores, and on threads that give way:
+    // the rest are left to the window, which in software draws each frame on several of them.
+    static readonly ParallelOptions Sharing = new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 4), TaskScheduler = Background.Helpers };
     const uint Opaque = 0xFF000000;
 
     // Outside the collected heap, where megabytes that live for a moment would linger.
