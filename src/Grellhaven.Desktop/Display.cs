@@ -80,7 +80,15 @@ public sealed class Display : IDisposable
         if (IsUpToDate && isShown)
         {
             start = Stopwatch.GetTimestamp();
-            Window.Present();
+            Background.Hold();
+            try
+            {
+                Window.Present();
+            }
+            finally
+            {
+                Background.Release();
+            }
             presenting += Stopwatch.GetTimestamp() - start;
             if (!isPaintedAhead && ReadingAhead.IsCompleted)
             {

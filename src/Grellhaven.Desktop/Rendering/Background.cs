@@ -5,10 +5,24 @@ using Job = System.Threading.Tasks.Task;
 namespace Grellhaven.Desktop;
 
 /// <summary>Work that nobody waits for.</summary>
-static class Background
+public static class Background
 {
     /// <summary>Threads of their own that give way, for work shared out in parallel: a pooled thread would not.</summary>
     public static readonly TaskScheduler Helpers = new GivingWay(Math.Max(1, Environment.ProcessorCount / 4));
+
+    // Open but while the window presents a frame.
+    static readonly ManualResetEventSlim open = new(true);
+
+    /// <summary>
+    /// Keeps new pictures and bands from being started while the window presents a frame: in software that takes every core for
+    /// several milliseconds, and a thread that gives way still takes its share of them. What has started runs on.
+    /// </summary>
+    public static void Hold() => open.Reset();
+
+    public static void Release() => open.Set();
+
+    /// <summary>Waits, on a thread that gives way, while the window presents.</summary>
+    public static void WaitTurn() => open.Wait();
 
     /// <summary>
     /// Lets the window's own threads go first on a busy machine. Where the screen is drawn in software, presenting a frame takes

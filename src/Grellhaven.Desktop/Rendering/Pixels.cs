@@ -69,6 +69,7 @@ public sealed class Pixels : IDisposable
 
         void PaintBand(int band)
         {
+            Background.WaitTurn();
             using var canvas = new SKCanvas(bitmap);
             canvas.Translate(1, 1);
             canvas.ClipRect(new SKRect(0, height * band / bands, width, height * (band + 1) / bands));

@@ -40,7 +40,10 @@ sealed class RasterQueue : IDisposable
         try
         {
             while (BlockingCollection<Job>.TakeFromAny(sources, out var job, closing.Token) >= 0)
+            {
+                Background.WaitTurn();
                 results.Add(Work(job));
+            }
         }
         catch (OperationCanceledException)
         {

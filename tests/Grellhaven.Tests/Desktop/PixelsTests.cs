@@ -5,6 +5,30 @@ namespace Grellhaven.Tests;
 
 public sealed class PixelsTests
 {
+    [Fact]
+    public void No_picture_is_begun_while_the_window_presents()
+    {
+        Background.Hold();
+        Pixels? painted = null;
+        using var done = new ManualResetEventSlim();
+        new Thread(() =>
+        {
+            painted = Pixels.Paint(new Rect(0, 0, 10, 10), 1, canvas => canvas.Clear(SKColors.White));
+            done.Set();
+        }).Start();
+        try
+        {
+            Assert.False(done.Wait(TimeSpan.FromMilliseconds(300)));
+        }
+        finally
+        {
+            Background.Release();
+        }
+        Assert.True(done.Wait(TimeSpan.FromMinutes(1)));
+        using (painted)
+            Assert.Equal(12, painted!.Width);
+    }
+
     // A panel of 200 × 100 units with round corners, on a soft shadow that reaches past it on every side, and a translucent window.
     [Theory]
     [InlineData(false, 190, 70)]
