@@ -26,7 +26,7 @@ public sealed class DesktopGame : IDisposable
             Mixer = speaker.Mixer,
             Language = Display.Language,
             DeveloperMode = developerMode,
-            LoadingOver = NativeHeap.HandBack,
+            LoadingOver = Display.LoadingOver,
             LogListener = Report,
         }, seed);
     }

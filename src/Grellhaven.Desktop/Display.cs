@@ -68,6 +68,13 @@ public sealed class Display : IDisposable
     /// <summary>The milliseconds that the last update took to step the world, and to list what it shows.</summary>
     public (double Stepping, double Listing) LastUpdate { get; private set; }
 
+    /// <summary>What the host does as the loading screen closes: it hands back what loading left behind, and from then on frames go before pictures.</summary>
+    public static void LoadingOver()
+    {
+        NativeHeap.HandBack();
+        Background.PlayBegins();
+    }
+
     /// <summary>The host's share of a frame. The window first appears when it has a whole picture to show.</summary>
     public void Present()
     {

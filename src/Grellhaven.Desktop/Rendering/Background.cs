@@ -10,14 +10,22 @@ public static class Background
     /// <summary>Threads of their own that give way, for work shared out in parallel: a pooled thread would not.</summary>
     public static readonly TaskScheduler Helpers = new GivingWay(Math.Max(1, Environment.ProcessorCount / 4));
 
-    // Open but while the window presents a frame.
+    // Open but while the window presents a frame, once play has begun.
     static readonly ManualResetEventSlim open = new(true);
+    static volatile bool isPlaying;
+
+    /// <summary>From now on <see cref="Hold"/> holds: while the game loads, the player waits for pictures, not frames.</summary>
+    public static void PlayBegins() => isPlaying = true;
 
     /// <summary>
     /// Keeps new pictures and bands from being started while the window presents a frame: in software that takes every core for
     /// several milliseconds, and a thread that gives way still takes its share of them. What has started runs on.
     /// </summary>
-    public static void Hold() => open.Reset();
+    public static void Hold()
+    {
+        if (isPlaying)
+            open.Reset();
+    }
 
     public static void Release() => open.Set();
 

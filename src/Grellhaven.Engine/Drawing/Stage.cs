@@ -78,8 +78,11 @@ sealed class Stage
 
     void Visit(Node node, in Matrix3x2 parentToCanvas, float alpha, Rect clip, int order, bool touchableOnly)
     {
-        var toCanvas = node.LocalToParent * parentToCanvas;
+        // Nothing under a node faded out shows, though it may still take a touch.
         alpha *= node.Alpha;
+        if (alpha <= 0 && !touchableOnly)
+            return;
+        var toCanvas = node.LocalToParent * parentToCanvas;
         order = node.SortingOrder ?? order;
         foreach (var component in node.ComponentSpan)
         {

@@ -6,8 +6,9 @@ namespace Grellhaven.Tests;
 public sealed class PixelsTests
 {
     [Fact]
-    public void No_picture_is_begun_while_the_window_presents()
+    public void Once_play_has_begun_no_picture_is_begun_while_the_window_presents()
     {
+        Background.PlayBegins();
         Background.Hold();
         Pixels? painted = null;
         using var done = new ManualResetEventSlim();

@@ -11,7 +11,7 @@ static class Scenes
     public static LaunchOptions Options(int seed, Action? more = null) => new()
     {
         Seed = seed,
-        LoadingOver = NativeHeap.HandBack,
+        LoadingOver = Display.LoadingOver,
         Save = Saves.Returning + Saves.PanelUnlocked + Saves.AtRow(126)
             + (() => (Data.LeadLv, Data.Coin, Data.Diamonds) = (TableLeadList.inst.list.First(row => row.teamCount == LargestGang).lv, "348200000", 1260))
             + Saves.Gang(() => Enumerable.Range(1, LargestGang).Select(i => Saves.Member(2 * i + 3, level: 5, deployed: true)))

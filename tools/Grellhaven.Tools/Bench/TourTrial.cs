@@ -76,7 +76,7 @@ sealed class TourTrial(Display display)
     {
         foreach (string name in ScreenCatalog.Names)
         {
-            using var studio = new Studio(name, "en", folder: null, scale: 1) { RunFrame = Frame, LoadingOver = NativeHeap.HandBack };
+            using var studio = new Studio(name, "en", folder: null, scale: 1) { RunFrame = Frame, LoadingOver = Display.LoadingOver };
             Visit(name, () => ScreenCatalog.Script(name)(studio));
         }
 
