@@ -19,6 +19,9 @@ public sealed class Display : IDisposable
 
     readonly Assets assets;
     bool isShown, isPaintedAhead;
+
+    // Whether a loading screen has closed in this process.
+    static volatile bool isLoaded;
     long presenting;
 
     /// <param name="followsMonitor">Whether presenting a frame waits for the monitor.</param>
@@ -68,11 +71,14 @@ public sealed class Display : IDisposable
     /// <summary>The milliseconds that the last update took to step the world, and to list what it shows.</summary>
     public (double Stepping, double Listing) LastUpdate { get; private set; }
 
-    /// <summary>What the host does as the loading screen closes: it hands back what loading left behind, and from then on frames go before pictures.</summary>
+    /// <summary>
+    /// What the host does as the loading screen closes: it hands back what loading left behind, and once the street is whole,
+    /// frames go before pictures.
+    /// </summary>
     public static void LoadingOver()
     {
         NativeHeap.HandBack();
-        Background.PlayBegins();
+        isLoaded = true;
     }
 
     /// <summary>The host's share of a frame. The window first appears when it has a whole picture to show.</summary>
@@ -84,6 +90,8 @@ public sealed class Display : IDisposable
         Window.Clear();
         presenting += Stopwatch.GetTimestamp() - start;
         IsUpToDate = Renderer.Draw(list, Window.Viewport);
+        if (isLoaded && IsComplete)
+            Background.PlayBegins();
         if (IsUpToDate && isShown)
         {
             start = Stopwatch.GetTimestamp();

@@ -14,7 +14,7 @@ public static class Background
     static readonly ManualResetEventSlim open = new(true);
     static volatile bool isPlaying;
 
-    /// <summary>From now on <see cref="Hold"/> holds: while the game loads, the player waits for pictures, not frames.</summary>
+    /// <summary>From now on <see cref="Hold"/> holds: until the street is first whole, the player waits for pictures, not frames.</summary>
     public static void PlayBegins() => isPlaying = true;
 
     /// <summary>
