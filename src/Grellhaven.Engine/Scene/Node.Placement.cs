@@ -82,5 +82,18 @@ public sealed partial class Node
     }
 
     /// <summary>A world point in this node's units; the origin while the node is scaled to nothing.</summary>
-    public Vector2 ToLocal(Vector2 world) => Matrix3x2.Invert(LocalToWorld, out var inverse) ? Vector2.Transform(world, inverse) : Vector2.Zero;
+    public Vector2 ToLocal(Vector2 world)
+    {
+        // Every tween that moves a node to a world point asks this each frame. Unless a node on the way up is turned, the way to
+        // the world is a scale and a shift, which are undone without a matrix.
+        Vector2 scale = Vector2.One, shift = Vector2.Zero;
+        for (var node = this; node is not null; node = node.Parent)
+        {
+            if (node.Rotation != 0)
+                return Matrix3x2.Invert(LocalToWorld, out var inverse) ? Vector2.Transform(world, inverse) : Vector2.Zero;
+            shift = shift * node.LocalScale + node.LocalPosition;
+            scale *= node.LocalScale;
+        }
+        return scale.X == 0 || scale.Y == 0 ? Vector2.Zero : (world - shift) / scale;
+    }
 }

@@ -156,6 +156,34 @@ public sealed class SceneTests : IDisposable
         Assert.Equal(["first", "second"], heard);
     }
 
+    [Theory]
+    [InlineData(0f, 1f, 1f)]
+    [InlineData(0f, 2.5f, -0.5f)]
+    [InlineData(30f, 1f, 1f)]
+    [InlineData(-90f, 0.5f, 3f)]
+    public void A_world_point_is_found_in_a_node_s_units_through_anchors_scales_and_turns(float turn, float scaleX, float scaleY)
+    {
+        var outer = new Node("Outer") { Size = new(400, 300), Pivot = new(0.2f, 0.7f), LocalScale = new(scaleX, 1.5f), LocalPosition = new(30, -12) };
+        var middle = new Node("Middle") { Size = new(80, 60), Anchor = new(1, 0), AnchoredPosition = new(-7, 9), Rotation = turn };
+        var inner = new Node("Inner") { LocalScale = new(0.75f, scaleY), LocalPosition = new(3, 4) };
+        outer.SetParent(game.World.Root);
+        middle.SetParent(outer);
+        inner.SetParent(middle);
+
+        foreach (var point in (Vector2[])[new(0, 0), new(123.5f, -40), new(-300, 250)])
+        {
+            Assert.True(Matrix3x2.Invert(inner.LocalToWorld, out var inverse));
+            var local = inner.ToLocal(point);
+            Assert.Equal(Vector2.Transform(point, inverse).X, local.X, 0.01f);
+            Assert.Equal(Vector2.Transform(point, inverse).Y, local.Y, 0.01f);
+            Assert.Equal(point.X, inner.ToWorld(local).X, 0.01f);
+            Assert.Equal(point.Y, inner.ToWorld(local).Y, 0.01f);
+        }
+
+        inner.Scale = 0;
+        Assert.Equal(Vector2.Zero, inner.ToLocal(new(5, 5)));
+    }
+
     [Fact]
     public void Worlds_share_no_state()
     {

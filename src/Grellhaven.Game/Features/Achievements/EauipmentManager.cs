@@ -15,6 +15,9 @@ public sealed partial class EauipmentManager : SingerComponent<EauipmentManager>
     /// <summary>The achievements on show: the same objects as in <see cref="tasks"/>.</summary>
     public List<Task> taskList = [];
 
+    // Asked by the leader's panel every frame; the list on show changes only when it is worked out again.
+    bool hasTimeTask;
+
     /// <summary>Loads the list at the launch; with <paramref name="flag"/>, only works out again what is on show.</summary>
     public void Init(bool flag)
     {
@@ -43,13 +46,14 @@ public sealed partial class EauipmentManager : SingerComponent<EauipmentManager>
                 taskList.Add(achievement);
         }
         Sort(taskList);
+        hasTimeTask = taskList.Exists(static shown => shown.Kind() == AchievementKind.MinutesPlayed);
     }
 
     /// <summary>Whether an achievement of the same ladder is on show.</summary>
     public bool IsHave(Task other) => taskList.Exists(shown => shown.Kind() == other.Kind() && (!other.IsGraded() || shown.taskValue1 == other.taskValue1));
 
     /// <summary>Whether an achievement of minutes played is on show.</summary>
-    public bool HaveTimeTask() => taskList.Exists(static shown => shown.Kind() == AchievementKind.MinutesPlayed);
+    public bool HaveTimeTask() => hasTimeTask;
 
     /// <summary>Orders a list in place: sharing, then the complete achievements, then the others.</summary>
     public List<Task> Sort(List<Task> list)
