@@ -39,6 +39,7 @@ static class BenchCommand
     static int Run(Trial[] trials, int seed)
     {
         Console.Error.WriteLine("Times are by the clock: they mean something only on a machine that has nothing else to do.");
+        double stolen = Machine.Stolen();
         using var screen = new VirtualScreen();
         List<string> ranOn = [.. Machine.Describe(), $"display: a virtual screen (Xvfb) of {VirtualScreen.DefaultWidth} × {VirtualScreen.DefaultHeight}"], notes = [];
 
@@ -75,6 +76,8 @@ static class BenchCommand
             figures.Add(problem.Message, "failed", "runs to its end", isMet: false);
         }
         ranOn.Add($"load at the end: {Machine.Load()}");
+        ranOn.Add($"cores' speed at the end: {Machine.CoreSpeeds()}");
+        ranOn.Add($"processor time that the host took back during the bench: {Machine.Stolen() - stolen:0.0} s");
         Console.WriteLine("Ran on");
         ranOn.ForEach(line => Console.WriteLine($"  {line}"));
         Console.WriteLine();

@@ -125,7 +125,9 @@ sealed class FrameTrial(Display display, BareWindow bare)
     {
         var slowest = works.OrderByDescending(work => work.Total).Take(Math.Max(1, works.Count / 100)).ToList();
         double Median(Func<Work, double> of) => Readings.Percentile(slowest.Select(of), 50);
-        return $"{place,-6} own work, slowest {slowest.Count} of {works.Count} frames: stepping {Median(work => work.Stepping):0.00} ms and listing "
+        double All(Func<Work, double> of) => Readings.Percentile(works.Select(of), 50);
+        return $"{place,-6} own work, median frame: stepping {All(work => work.Stepping):0.00} ms, listing {All(work => work.Listing):0.00} ms\n"
+            + $"{place,-6} own work, slowest {slowest.Count} of {works.Count} frames: stepping {Median(work => work.Stepping):0.00} ms and listing "
             + $"{Median(work => work.Listing):0.00} ms at their median, {slowest.Count(work => work.Collections > 0)} collected garbage; "
             + $"{works.Sum(work => work.Collections)} collections in all, {Readings.Percentile(works.Select(work => (double)work.Allocated), 50) / 1024:0.0} KB allocated in the median frame";
     }
