@@ -33,6 +33,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(window, 270, 480);
         SDL_SetRenderVSync(renderer, followsMonitor ? 1 : 0);
         Gpu = new SdlGpu(renderer);
+        Rehearse();
     }
 
     public IGpu Gpu { get; }
@@ -144,6 +145,38 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public void Present() => SDL_RenderPresent(renderer);
+
+    /// <summary>
+    /// Draws a speck with each kind of texture that the game uses, in the hidden window. A driver that draws in software builds
+    /// the code for each kind when it first meets it, and until its cache on disk has it, that takes tens of milliseconds: this
+    /// way it does so while the game loads, not when a dialog first shows a picture of a new kind.
+    /// </summary>
+    void Rehearse()
+    {
+        // Sides that are powers of two and sides that are not are sampled by different code. So are upright rectangles, above all
+        // large ones copied texel for pixel, as the renderer draws them: a fan of triangles around the corners in turn.
+        foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(128, 128), (128, 96), (96, 128), (96, 96)])
+        {
+            using var texture = Gpu.CreateTexture(width, height);
+            foreach (var tint in (ReadOnlySpan<Vector4>)[Vector4.One, new(0.5f)])
+            {
+                foreach (float scale in (ReadOnlySpan<float>)[1, 2.5f])
+                {
+                    var size = new Vector2(width, height) * scale;
+                    Span<Vertex> corners =
+                    [
+                        new(Vector2.Zero, tint, Vector2.Zero), new(size with { Y = 0 }, tint, Vector2.UnitX),
+                        new(size, tint, Vector2.One), new(size with { X = 0 }, tint, Vector2.UnitY),
+                    ];
+                    Gpu.Draw(texture, corners, [0, 1, 2, 0, 2, 3]);
+                    Gpu.Draw(texture, corners[..3], [0, 1, 2]);
+                }
+            }
+            SDL_FlushRenderer(renderer);
+        }
+        Clear();
+        SDL_FlushRenderer(renderer);
+    }
 
     public void Dispose()
     {

@@ -41,7 +41,9 @@ static class BenchCommand
         Console.Error.WriteLine("Times are by the clock: they mean something only on a machine that has nothing else to do.");
         double stolen = Machine.Stolen();
         using var screen = new VirtualScreen();
-        List<string> ranOn = [.. Machine.Describe(), $"display: a virtual screen (Xvfb) of {VirtualScreen.DefaultWidth} × {VirtualScreen.DefaultHeight}"], notes = [];
+        using var shaders = new ShaderCaches();
+        List<string> ranOn = [.. Machine.Describe(), $"display: a virtual screen (Xvfb) of {VirtualScreen.DefaultWidth} × {VirtualScreen.DefaultHeight}",
+            "the drawing driver's cache of built code: empty at the start of each trial of play, and of the first launch"], notes = [];
 
         // Quitting leaves the data folder as a later launch finds it.
         using var player = Driver.Launch(Scenes.Options(seed)).Quit();
@@ -97,6 +99,11 @@ static class BenchCommand
             var start = VirtualScreen.Dotnet(screen.Display, "exec", "--runtimeconfig", Path.Combine(AppContext.BaseDirectory, "Grellhaven.Desktop.runtimeconfig.json"),
                 typeof(BenchCommand).Assembly.Location, "bench", "--within", $"{trial}", "--seed", $"{seed}", "--data-dir", player.DataFolder);
             start.RedirectStandardOutput = true;
+
+            // A driver that draws in software keeps the code that it builds for each kind of drawing on disk, so a machine that has
+            // run the game before draws its first frames faster than a new one. Each trial of play starts as on a new machine; the
+            // launches share a cache, which the first of them fills, as a player's later launches find it.
+            start.Environment["MESA_SHADER_CACHE_DIR"] = trial is Trial.Frames or Trial.Tour or Trial.Bare ? shaders.Fresh() : shaders.Shared;
             double startedAt = Readings.Now;
             using var child = Process.Start(start)!;
             var readings = Readings.Read(child.StandardOutput);
@@ -105,6 +112,21 @@ static class BenchCommand
             return child.ExitCode == 0 ? readings : throw new DriverException($"The trial {trial}");
         }
     }
+}
+
+/// <summary>Folders for the drawing driver's cache of built code, removed with the run.</summary>
+sealed class ShaderCaches : IDisposable
+{
+    readonly string root = Directory.CreateTempSubdirectory("grellhaven-shaders-").FullName;
+    int made;
+
+    /// <summary>The one that the launches share.</summary>
+    public string Shared => Directory.CreateDirectory(Path.Combine(root, "shared")).FullName;
+
+    /// <summary>A new, empty one.</summary>
+    public string Fresh() => Directory.CreateDirectory(Path.Combine(root, $"{++made}")).FullName;
+
+    public void Dispose() => Directory.Delete(root, recursive: true);
 }
 
 /// <summary>The parts of the bench.</summary>
