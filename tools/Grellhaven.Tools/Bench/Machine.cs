@@ -13,7 +13,7 @@ static class Machine
         string[] processors = ReadLines("/proc/cpuinfo");
         string model = processors.FirstOrDefault(line => line.StartsWith("model name", StringComparison.Ordinal))?.Split(':', 2)[1].Trim() ?? "an unknown processor";
         int all = Math.Max(processors.Count(line => line.StartsWith("processor", StringComparison.Ordinal)), Environment.ProcessorCount);
-        string allowed = ReadLines("/proc/self/status").FirstOrDefault(line => line.StartsWith("Cpus_allowed_list:", StringComparison.Ordinal))?.Split(':', 2)[1].Trim() ?? "?";
+        string allowed = AllowedList() is { Length: > 0 } list ? list : "?";
         yield return $"processor: {model}";
         yield return $"cores: {Environment.ProcessorCount} of {all} allowed ({allowed})";
         yield return $"load: {Load()}";
@@ -45,8 +45,15 @@ static class Machine
             var thread = new Thread(() =>
             {
                 ulong mask = 1UL << core;
-                if (sched_setaffinity(0, sizeof(ulong), ref mask) != 0)
+                try
+                {
+                    if (sched_setaffinity(0, sizeof(ulong), ref mask) != 0)
+                        return;
+                }
+                catch (Exception problem) when (problem is DllNotFoundException or EntryPointNotFoundException)
+                {
                     return;
+                }
                 for (int round = 0; round < 3; round++)
                     best = Math.Min(best, TimeWork());
             });
@@ -96,8 +103,7 @@ static class Machine
 
     static IEnumerable<int> AllowedCores()
     {
-        string list = ReadLines("/proc/self/status").FirstOrDefault(line => line.StartsWith("Cpus_allowed_list:", StringComparison.Ordinal))?.Split(':', 2)[1].Trim() ?? "";
-        foreach (string range in list.Split(',', StringSplitOptions.RemoveEmptyEntries))
+        foreach (string range in AllowedList().Split(',', StringSplitOptions.RemoveEmptyEntries))
         {
             var ends = range.Split('-');
             if (int.TryParse(ends[0], out int first) && int.TryParse(ends[^1], out int last))
@@ -108,7 +114,12 @@ static class Machine
         }
     }
 
-    [DllImport("libc", SetLastError = true)]
+    /// <summary>The cores that this process may use, as the system lists them, such as "0-7,12".</summary>
+    static string AllowedList() =>
+        ReadLines("/proc/self/status").FirstOrDefault(line => line.StartsWith("Cpus_allowed_list:", StringComparison.Ordinal))?.Split(':', 2)[1].Trim() ?? "";
+
+    // Named in full: the bare name finds only the development package's stand-in, which a machine may lack.
+    [DllImport("libc.so.6", SetLastError = true)]
     static extern int sched_setaffinity(int thread, nint size, ref ulong mask);
 
     /// <summary>The runnable threads on the machine, averaged over the last one, five and fifteen minutes.</summary>
