@@ -57,8 +57,6 @@ public enum GrantKind
 /// </summary>
 public sealed class Grant
 {
-    const int Gunmen = 20, Qualities = 5, MostPieces = 10_000_000;
-
     public GrantKind kind;
 
     /// <summary>The mantissa of coins, the diamonds, skill points, seconds or gunmen.</summary>
@@ -125,20 +123,17 @@ public sealed class Grant
                 wallet.AddDiamond(count, multiplied);
                 break;
             case GrantKind.SkillPoints:
-                wallet.AddSkillPoint((int)count);
+                wallet.AddSkillPoint(int.CreateSaturating(count));
                 break;
             case GrantKind.Income:
-                OffLineManager.Instance.AddMoney((int)count);
+                OffLineManager.Instance.AddMoney(int.CreateSaturating(count));
                 break;
             case GrantKind.Gunmen or GrantKind.Hire:
                 JoinGang();
                 break;
             case GrantKind.Equipment:
                 foreach (var piece in pieces ?? [])
-                {
-                    for (int i = 0; i < piece.count; i++)
-                        EquipmentManager.Instance.AddEquipment(piece.id);
-                }
+                    EquipmentManager.Instance.AddEquipment(piece.id, piece.count);
                 break;
             case GrantKind.Chest:
                 PaySale(id > 0 ? BoxManager.Instance.AddBox(id, quality) : 0);
@@ -171,26 +166,65 @@ public sealed class Grant
     {
         GrantKind.Coins => unit == "" || Unit2String.UType(unit) != UnitType.Default,
         GrantKind.Diamonds or GrantKind.SkillPoints or GrantKind.Income => count <= int.MaxValue,
-        GrantKind.Gunmen or GrantKind.Hire => count is >= 1 and <= Gunmen * Qualities && IsGunman(),
-        GrantKind.Recruit => IsGunman(),
-        GrantKind.Equipment => pieces is { } list && list.TrueForAll(piece =>
-            piece is not null && piece.id >= 1 && piece.id <= TableEquipList.inst.list.Count && piece.count is >= 1 and <= MostPieces),
-        GrantKind.Chest => id == 0 || (id >= 1 && id <= TableBoxChancesList.inst.list.Count && quality is >= 1 and <= Qualities),
+        GrantKind.Gunmen or GrantKind.Hire => count is >= 1 and <= int.MaxValue && Bounds.IsGunman(id, teamType, quality),
+        GrantKind.Recruit => Bounds.IsGunman(id, teamType, quality),
+        GrantKind.Equipment => pieces?.Exists(IsSoundPiece) == true,
+        GrantKind.Chest => id == 0 || (Bounds.IsChest(id) && Bounds.IsQuality(quality)),
         GrantKind.Policeman or GrantKind.PolicemanBack or GrantKind.Level => id >= 0 && id < TableLevelList.inst.list.Count,
         GrantKind.Fragment or GrantKind.PolicemanSpent or GrantKind.Checkpoint => true,
         _ => false,
     };
 
-    bool IsGunman() => id is >= 1 and <= Gunmen && quality is >= 1 and <= Qualities && teamType is 0 or 1;
+    /// <summary>
+    /// Cuts a sound grant down to what the game could ever owe of its kind, and says what was cut, or null when nothing was.
+    /// <paramref name="gunmen"/> is what may still be owed of gunmen in all, and is lowered by what this grant keeps; a grant of
+    /// gunmen that keeps none leaves <see cref="count"/> at 0.
+    /// </summary>
+    public string? Bound(ref int gunmen)
+    {
+        switch (kind)
+        {
+            case GrantKind.Income when count > Bounds.IncomeSeconds:
+                var asked = count;
+                count = Bounds.IncomeSeconds;
+                return FormattableString.Invariant($"an income of {asked} s is cut to the longest that the game pays, {count} s");
+            case GrantKind.Gunmen or GrantKind.Hire:
+                var kept = (int)Math.Min(count, gunmen);
+                gunmen -= kept;
+                if (kept == count)
+                    return null;
+                var owed = count;
+                count = kept;
+                return FormattableString.Invariant($"{owed} gunmen are cut to {kept}, within the {Bounds.OwedGunmen} that the game may owe at once");
+            case GrantKind.Equipment:
+                var unknown = pieces!.RemoveAll(piece => !IsSoundPiece(piece));
+                var cut = pieces.Count(piece => piece.count > Bounds.StackSize);
+                foreach (var piece in pieces)
+                    piece.count = Math.Min(piece.count, Bounds.StackSize);
+                return unknown + cut == 0 ? null
+                    : FormattableString.Invariant($"{unknown} unknown pieces are left out and {cut} piles cut to {Bounds.StackSize}");
+            default:
+                return null;
+        }
+    }
 
+    static bool IsSoundPiece(Equip? piece) => piece is not null && Bounds.IsEquipment(piece.id) && piece.count >= 1;
+
+    /// <summary>A hire takes its gunmen from the waiting recruits, so it never gives more of them than are waiting.</summary>
     void JoinGang()
     {
         var gang = TeamManager.Instance;
-        for (int i = 0; i < (int)count; i++)
+        int joining = int.CreateSaturating(count);
+        if (kind == GrantKind.Hire && (gang.StackOf(id, quality)?.count ?? 0) is var waiting && waiting < joining)
+        {
+            Log.Error(FormattableString.Invariant($"A hire of {joining} gunmen found {waiting} waiting, and takes those."));
+            joining = waiting;
+        }
+        for (int i = 0; i < joining; i++)
             gang.AddTeam(teamType, quality, id);
-        if (kind != GrantKind.Hire)
+        if (kind != GrantKind.Hire || joining == 0)
             return;
-        gang.RemoveUITeam(id, quality, (int)count, null);
+        gang.RemoveUITeam(id, quality, joining, null);
         gang.Sort();
     }
 

@@ -1,5 +1,5 @@
 using System.Text.Json;
-using System.Text.Json.Nodes;
+using System.Text;
 
 namespace Grellhaven;
 
@@ -48,37 +48,69 @@ public sealed class Owed
     public static string Write(IReadOnlyList<Grant> stakes) =>
         Any || stakes.Count > 0 ? Json.Write(Ledger.debts.ConvertAll(debt => debt.Grant).Concat(stakes).ToList()) : "";
 
-    /// <summary>Opens again the debts of a saved text. An entry that cannot be read or paid is left out with a log line.</summary>
+    /// <summary>
+    /// Opens again the debts of a saved text. An entry that cannot be read or paid is left out with a log line, and one that asks
+    /// for more than the game could ever owe is cut down to that, with a log line too.
+    /// </summary>
     public static List<Debt> Read(string text)
     {
         if (text == "")
             return [];
-        JsonArray entries;
+        List<string> entries;
         try
         {
-            entries = JsonNode.Parse(text)?.AsArray() ?? [];
+            entries = Entries(text);
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        catch (JsonException exception)
         {
-            Log.Error($"The saved \"{Key}\" cannot be read, and what it held is lost: {exception.Message}\n{text}");
+            Log.Error($"The saved \"{Key}\" cannot be read, and what it held is lost: {exception.Message}\n{(text.Length > 2000 ? text[..2000] + "…" : text)}");
             return [];
         }
-        return [.. entries.Select(Open).OfType<Debt>()];
+
+        int gunmen = Bounds.OwedGunmen;
+        List<Debt> debts = [];
+        foreach (var entry in entries)
+        {
+            if (Sound(entry) is not { } grant)
+                continue;
+            if (grant.Bound(ref gunmen) is { } cut)
+                Log.Error($"An entry of the saved \"{Key}\" asked for more than the game could owe: {cut}.");
+            if (grant.kind is not (GrantKind.Gunmen or GrantKind.Hire) || grant.count > 0)
+                debts.Add(Add(grant));
+        }
+        return debts;
     }
 
-    static Debt? Open(JsonNode? entry)
+    /// <summary>The JSON of each entry of a list, however deep an entry is, so that one that is too deep to read costs only itself.</summary>
+    static List<string> Entries(string text)
+    {
+        var bytes = Encoding.UTF8.GetBytes(text);
+        var reader = new Utf8JsonReader(bytes, new JsonReaderOptions { MaxDepth = int.MaxValue });
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartArray)
+            throw new JsonException("It is not a list.");
+        List<string> entries = [];
+        while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+        {
+            long start = reader.TokenStartIndex;
+            reader.Skip();
+            entries.Add(Encoding.UTF8.GetString(bytes, (int)start, (int)(reader.BytesConsumed - start)));
+        }
+        return entries;
+    }
+
+    static Grant? Sound(string entry)
     {
         try
         {
-            if (entry?.Deserialize<Grant>(Json.Options) is { } grant && grant.IsSound())
-                return Add(grant);
+            if (JsonSerializer.Deserialize<Grant>(entry, Json.Options) is { } grant && grant.IsSound())
+                return grant;
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or NotSupportedException)
         {
             Log.Error($"An entry of the saved \"{Key}\" cannot be read, and was left out: {exception.Message}");
             return null;
         }
-        Log.Error($"An entry of the saved \"{Key}\" was left out: {entry?.ToJsonString() ?? "null"}");
+        Log.Error($"An entry of the saved \"{Key}\" was left out: {(entry.Length > 200 ? entry[..200] + "…" : entry)}");
         return null;
     }
 }

@@ -3,10 +3,6 @@ namespace Grellhaven;
 // Reading the saved lists back at the start.
 public sealed partial class SaveManager
 {
-    const int Qualities = 5;
-    const int Gunmen = 20;
-    const int MostStars = 5;
-
     /// <summary>
     /// Restores the managers from the store, leaving out whatever the tables do not know, and opens again what the last run owed.
     /// Runs once a launch.
@@ -50,23 +46,46 @@ public sealed partial class SaveManager
     {
         var levels = TableTeamList.inst.list.Count / 2;
         return SavedJson.KeepSound(ref gang.tableTeams, member =>
-                IsGunman(member._nameId, member.teamType, member.quality) && member.teamLv >= 1 && member.teamLv <= levels
-                && member is { star: >= 0 and <= MostStars, upper: 0 or 1, unit: not null, Unit: not null, expendGoldValue: >= 0, teamSpeed: >= 0 })
-            + SavedJson.KeepSound(ref gang.uITeams, stack => IsGunman(stack.id, stack.teamType, stack.quality) && IsStackSize(stack.count));
+                Bounds.IsGunman(member._nameId, member.teamType, member.quality) && member.teamLv >= 1 && member.teamLv <= levels
+                && member is { star: >= 0 and <= Bounds.MostStars, upper: 0 or 1, unit: not null, Unit: not null, expendGoldValue: >= 0, teamSpeed: >= 0 })
+            + MendStacks(ref gang.uITeams, stack => Bounds.IsGunman(stack.id, stack.teamType, stack.quality), stack => (stack.id, stack.quality),
+                stack => ref stack.count);
     }
 
-    static int MendChests(BoxInfo chests) => SavedJson.KeepSound(ref chests.uIBoxes, stack =>
-        stack.id >= 1 && stack.id <= TableBoxChancesList.inst.list.Count && stack.quality is >= 1 and <= Qualities && IsStackSize(stack.count));
+    static int MendChests(BoxInfo chests) => MendStacks(ref chests.uIBoxes,
+        stack => Bounds.IsChest(stack.id) && Bounds.IsQuality(stack.quality), stack => (stack.id, stack.quality), stack => ref stack.count);
 
     static int MendEquipment(EquipInfo equipment) =>
-        SavedJson.KeepSound(ref equipment.coin, IsEquipment)
-        + SavedJson.KeepSound(ref equipment.sttack, IsEquipment)
-        + SavedJson.KeepSound(ref equipment.speed, IsEquipment);
+        MendEquipment(ref equipment.coin) + MendEquipment(ref equipment.sttack) + MendEquipment(ref equipment.speed);
 
-    static bool IsEquipment(Equip stack) => stack.id >= 1 && stack.id <= TableEquipList.inst.list.Count && IsStackSize(stack.count);
+    static int MendEquipment(ref List<Equip> list) =>
+        MendStacks(ref list, stack => Bounds.IsEquipment(stack.id), stack => (stack.id, 0), stack => ref stack.count);
 
-    static bool IsGunman(int id, int type, int quality) => id is >= 1 and <= Gunmen && type is 0 or 1 && quality is >= 1 and <= Qualities;
+    delegate ref int CountOf<T>(T stack);
 
-    /// <summary>The upper bound is far beyond play, and keeps the sum of all stacks within an int.</summary>
-    static bool IsStackSize(int count) => count is >= 1 and <= 10_000_000;
+    /// <summary>
+    /// Keeps the stacks of a list that the tables know, one stack to a kind as the game keeps them, none above
+    /// <see cref="Bounds.StackSize"/>: a second stack of a kind joins the first, and a stack that is too high is cut down, so that
+    /// the genuine pieces in it stay. Returns how many stacks were left out, joined or cut.
+    /// </summary>
+    static int MendStacks<T>(ref List<T> list, Predicate<T> isKnown, Func<T, (int, int)> kindOf, CountOf<T> count) where T : class
+    {
+        int mended = SavedJson.KeepSound(ref list, stack => isKnown(stack) && count(stack) >= 1);
+        var firsts = new Dictionary<(int, int), T>();
+        mended += list.RemoveAll(stack =>
+        {
+            if (firsts.TryAdd(kindOf(stack), stack))
+                return false;
+            ref int first = ref count(firsts[kindOf(stack)]);
+            first = Bounds.Add(first, count(stack));
+            return true;
+        });
+        foreach (var stack in list)
+        {
+            ref int held = ref count(stack);
+            if (held > Bounds.StackSize)
+                (held, mended) = (Bounds.StackSize, mended + 1);
+        }
+        return mended;
+    }
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Grellhaven;
@@ -10,7 +11,8 @@ public static class SavedJson
     /// </summary>
     /// <param name="key">The store's key, such as "Team".</param>
     /// <param name="mend">
-    /// Removes from the record what the tables do not know, and returns how many entries that was. If there were any, the text is kept aside.
+    /// Removes from the record what the tables do not know and cuts down what goes beyond the game's bounds, and returns how many
+    /// entries that was. If there were any, the text is kept aside.
     /// </param>
     public static T? Read<T>(string key, Func<T, int>? mend = null) where T : class
     {
@@ -30,7 +32,7 @@ public static class SavedJson
         }
 
         if (mend?.Invoke(record) is > 0 and var dropped)
-            KeepAside(key, text, $"has {dropped} damaged or unknown entries, which were left out.");
+            KeepAside(key, text, $"has {dropped} damaged, unknown or oversized entries, which were left out or cut down.");
         return record;
     }
 
@@ -42,18 +44,27 @@ public static class SavedJson
         return list.RemoveAll(entry => entry is null || !isSound(entry));
     }
 
-    static void KeepAside(string key, string text, string trouble)
+    static void KeepAside(string key, string text, string trouble) => KeepAside(key, Encoding.UTF8.GetBytes(text), trouble);
+
+    /// <summary>
+    /// Writes what the store held under a key, or the whole save for the key "save", beside the save under a name of its own, and
+    /// logs why.
+    /// </summary>
+    public static void KeepAside(string key, byte[] contents, string trouble)
     {
-        var file = FormattableString.Invariant($"damaged-{key}-{Time.Local:yyyyMMdd-HHmmss}.json");
+        var folder = World.Current.Host.DataFolder;
+        var stamp = FormattableString.Invariant($"damaged-{key}-{Time.Local:yyyyMMdd-HHmmss}");
+        var file = Enumerable.Range(1, 1000).Select(n => n == 1 ? $"{stamp}.json" : FormattableString.Invariant($"{stamp}-{n}.json"))
+            .FirstOrDefault(name => folder is null || !File.Exists(Path.Combine(folder, name))) ?? $"{stamp}.json";
         Log.Error($"The saved \"{key}\" {trouble} The text is kept as {file}.");
         try
         {
-            if (World.Current.Host.DataFolder is { } folder)
-                File.WriteAllText(Path.Combine(folder, file), text);
+            if (folder is not null)
+                File.WriteAllBytes(Path.Combine(folder, file), contents);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"{file} could not be written: {exception.Message}\n{text}");
+            Log.Error($"{file} could not be written: {exception.Message}\n{Encoding.UTF8.GetString(contents)}");
         }
     }
 }

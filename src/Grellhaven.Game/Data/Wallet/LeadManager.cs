@@ -55,23 +55,23 @@ public sealed partial class LeadManager : SingerComponent<LeadManager>
     public void AddDiamond(float count, bool flag) => ChangeDiamonds(GiveDiamond(count, flag));
 
     /// <summary>What a reward of diamonds would give. Nothing is paid.</summary>
-    public int GiveDiamond(float count, bool flag) => (int)(count * DiamondPlus(flag));
+    public int GiveDiamond(float count, bool flag) => int.CreateSaturating(count * DiamondPlus(flag));
 
     /// <summary>Pays the proceeds of a sale, which no multiplier raises.</summary>
-    public void SellOutAddDiamond(float count) => ChangeDiamonds((int)count);
+    public void SellOutAddDiamond(float count) => ChangeDiamonds(int.CreateSaturating(count));
 
     public void ReduceDiamond(float count)
     {
         if (!SpendingIsFree)
-            ChangeDiamonds(-(int)count);
-        AppsFlyerComponent.Instance.Diamonds((int)count);
+            ChangeDiamonds(-int.CreateSaturating(count));
+        AppsFlyerComponent.Instance.Diamonds(int.CreateSaturating(count));
     }
 
     public bool CanDiamondBuy(float count) => SpendingIsFree || (double)count <= Data.Diamonds;
 
     public void AddSkillPoint(int count)
     {
-        Data.SkillPoint += count;
+        Data.SkillPoint = Bounds.Add(Data.SkillPoint, count);
         if (PubManager.Instance.HaveCanUpSkill())
             DelegateManager.onShowRedDot.Raise(RedDot.Pub);
         UpdateMoney();
@@ -79,7 +79,7 @@ public sealed partial class LeadManager : SingerComponent<LeadManager>
 
     public void ReduceSkillPoint(int count)
     {
-        Data.SkillPoint -= count;
+        Data.SkillPoint = Bounds.Add(Data.SkillPoint, -(long)count);
         UpdateMoney();
     }
 
@@ -98,7 +98,7 @@ public sealed partial class LeadManager : SingerComponent<LeadManager>
 
     static void ChangeDiamonds(int change)
     {
-        Data.Diamonds = (int)Math.Clamp((long)Data.Diamonds + change, 0, int.MaxValue);
+        Data.Diamonds = Bounds.Add(Data.Diamonds, change);
         UpdateMoney();
     }
 

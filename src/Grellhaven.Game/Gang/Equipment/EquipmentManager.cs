@@ -40,8 +40,13 @@ public sealed class EquipmentManager : SingerComponent<EquipmentManager>
     /// <summary>The leader panel's three lists: 0 coins, 1 attack, 2 speed.</summary>
     public List<Equip> ListAt(int index) => index switch { 0 => coinList, 1 => sttackList, _ => speedList };
 
-    public void AddEquipment(int id)
+    public void AddEquipment(int id) => AddEquipment(id, 1);
+
+    /// <summary>Adds <paramref name="count"/> pieces of one kind in one step. A pile never grows past <see cref="Bounds.StackSize"/>.</summary>
+    public void AddEquipment(int id, int count)
     {
+        if (count < 1)
+            return;
         if (UnlockManager.Instance.Inspect(UnlockType.Equip))
             DelegateManager.onShowRedDot.Raise(RedDot.Equipment);
 
@@ -49,7 +54,7 @@ public sealed class EquipmentManager : SingerComponent<EquipmentManager>
         if ((Bonus)row.attr_type switch { Bonus.Coins => 0, Bonus.Attack => 1, Bonus.Speed => 2, _ => (int?)null } is { } index)
         {
             LeadPanel.Instance?.SetEquipRedDot(index);
-            AddItem(ListAt(index), row);
+            AddItem(ListAt(index), row, count);
         }
         if ((Bonus)row.attr_type == Bonus.Speed)
             MainView.Instance.sceneManager.ChangeSpeed();
@@ -65,14 +70,16 @@ public sealed class EquipmentManager : SingerComponent<EquipmentManager>
     /// <summary>The speed bonus as a fraction, to two decimals.</summary>
     public float SpeedPercentage() => FloatText.Round(Sum(speedList), 2);
 
-    static void AddItem(List<Equip> list, TableEquip row)
+    static void AddItem(List<Equip> list, TableEquip row, int count)
     {
         if (list.Find(stack => stack.id == row.id) is { } held)
         {
-            held.count++;
+            if ((long)held.count + count > Bounds.StackSize)
+                Log.Error(FormattableString.Invariant($"A pile of {held.count} pieces of {row.id} cannot take {count} more; it holds {Bounds.StackSize}."));
+            held.count = Bounds.Add(held.count, count, Bounds.StackSize);
             return;
         }
-        list.Add(new Equip { id = row.id, count = 1 });
+        list.Add(new Equip { id = row.id, count = Math.Min(count, Bounds.StackSize) });
         ExchangeSort.Descending(list, static stack => Row(stack.id).grade);
         LeadPanel.Instance?.SetData(false);
     }

@@ -37,5 +37,5 @@ public sealed partial class TeamManager
 
     public bool IsSell(int quality) => sellList[quality - 1];
 
-    UITeam? StackOf(int id, int quality) => uITeams.Find(stack => stack.id == id && stack.quality == quality);
+    public UITeam? StackOf(int id, int quality) => uITeams.Find(stack => stack.id == id && stack.quality == quality);
 }
