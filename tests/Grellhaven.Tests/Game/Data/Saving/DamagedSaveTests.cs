@@ -43,7 +43,8 @@ public sealed class DamagedSaveTests
                 Assert.Equal(12, Data.LevelCount);
                 Assert.InRange(Data.Diamonds, 1234, 1300);
                 Assert.InRange(BigInteger.Parse(Data.Coin), 987_654_321, 987_654_321 + BigInteger.Parse(held.Coins) + 1_000_000);
-            }),
+            }
+        ),
         ["a balance that holds no number"] = (
             save => save["SkillPoint"] = "lots",
             held => Assert.Equal(0, Data.SkillPoint)),
