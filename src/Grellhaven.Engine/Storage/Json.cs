@@ -19,15 +19,16 @@ public static class Json
     /// Works out now how a type and every type in it are read and written. The first record of a type otherwise does that, and
     /// takes many times as long as the next.
     /// </summary>
-    public static void Prepare(Type type)
+    public static void Prepare(Type type, JsonSerializerOptions? options = null)
     {
+        options ??= Options;
         var seen = new HashSet<Type>();
         var waiting = new Stack<Type>([type]);
         while (waiting.TryPop(out var next))
         {
             if (!seen.Add(next))
                 continue;
-            var info = Options.GetTypeInfo(next);
+            var info = options.GetTypeInfo(next);
             if (info.ElementType is { } element)
                 waiting.Push(element);
             if (info.KeyType is { } key)
@@ -38,5 +39,9 @@ public static class Json
     }
 
     /// <exception cref="JsonException">The text is not such a record.</exception>
-    public static T Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException("The text is null.");
+    public static T Read<T>(string text) => Read<T>(text, Options);
+
+    /// <exception cref="JsonException">The text is not such a record.</exception>
+    public static T Read<T>(string text, JsonSerializerOptions options) =>
+        JsonSerializer.Deserialize<T>(text, options) ?? throw new JsonException("The text is null.");
 }

@@ -185,9 +185,9 @@ public sealed class Grant
         switch (kind)
         {
             case GrantKind.Income when count > Bounds.IncomeSeconds:
-                var asked = count;
+                var asked = (double)count;
                 count = Bounds.IncomeSeconds;
-                return FormattableString.Invariant($"an income of {asked} s is cut to the longest that the game pays, {count} s");
+                return FormattableString.Invariant($"an income of {asked:0} s is cut to the longest that the game pays, {count} s");
             case GrantKind.Gunmen or GrantKind.Hire:
                 var kept = (int)Math.Min(count, gunmen);
                 gunmen -= kept;

@@ -102,7 +102,7 @@ public sealed class Owed
     {
         try
         {
-            if (JsonSerializer.Deserialize<Grant>(entry, Json.Options) is { } grant && grant.IsSound())
+            if (JsonSerializer.Deserialize<Grant>(entry, SavedJson.Options) is { } grant && grant.IsSound())
                 return grant;
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or NotSupportedException)

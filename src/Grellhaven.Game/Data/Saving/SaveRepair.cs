@@ -51,7 +51,7 @@ public static class SaveRepair
         MendKinds();
         MendValues();
         if (Store.TakeLoaded() is { } original && HasMended)
-            SavedJson.KeepAside("save", original, "had values that were lost or changed, as the lines above say.");
+            SavedJson.KeepAside("save", original, "The save had values that were lost or changed, as the lines above say.");
     }
 
     static void MendValues()

@@ -57,6 +57,15 @@ public sealed class DamagedSaveTests
         ["the gang written as JSON in place of its text"] = (
             save => save["Team"] = JsonNode.Parse(save["Team"]!.GetValue<string>()),
             held => Assert.Equal(held.Members, TeamManager.Instance.tableTeams.Count)),
+        ["a gang member with a number written as text, and one who cannot be read"] = (
+            save =>
+            {
+                var gang = JsonNode.Parse(save["Team"]!.GetValue<string>())!;
+                gang["tableTeams"]![0]!["teamLv"] = $"{gang["tableTeams"]![0]!["teamLv"]}";
+                gang["tableTeams"]![1]!["star"] = new JsonObject();
+                save["Team"] = gang.ToJsonString();
+            },
+            held => Assert.Equal((held.Members - 1, 42), (TeamManager.Instance.tableTeams.Count, TeamManager.Instance.tableTeams[0].teamLv))),
         ["a pile higher than a pile can be, and a second pile of a kind"] = (
             save => save["Equip"] = EditEquipment(save, equipment =>
             {
@@ -180,7 +189,8 @@ public sealed class DamagedSaveTests
         public void AreKept(HashSet<string> except)
         {
             var gang = TeamManager.Instance;
-            Assert.True(gang.tableTeams.Count >= Members, "the gang is whole");
+            if (!except.Contains("Team"))
+                Assert.True(gang.tableTeams.Count >= Members, "the gang is whole");
             Assert.All(Recruits, stack => Assert.True(gang.StackOf(stack.Item1, stack.Item2)?.count >= stack.Item3, $"recruits {stack}"));
             Assert.All(Chests, stack => Assert.Contains(BoxManager.Instance.uIBoxes, held => (held.id, held.quality) == (stack.Item1, stack.Item2) && held.count >= stack.Item3));
             Assert.All(Equipment, pile => Assert.True(Pile(pile.Item1) >= pile.Item2, $"equipment {pile}"));
