@@ -55,7 +55,7 @@ public sealed class ResourceTests
     [InlineData("victory-banner", 0, 0, "jiesuan")]
     [InlineData("sheriff timed-income vip-badge", 0, 0, "animation")]
     [InlineData("guide", 0, 0, "xinshouyindao")]
-    [InlineData("hand marker", 0, 0, "anniu")]
+    [InlineData("hand hand-ring hand-glove marker", 0, 0, "anniu")]
     public void Rigs_have_the_animations_events_and_bones_that_the_code_uses(string patterns, int first, int last, string needs)
     {
         foreach (var rig in Numbered(patterns, first, last).Select(name => Assets.Rigs[name]))

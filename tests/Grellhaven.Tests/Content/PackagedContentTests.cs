@@ -42,6 +42,14 @@ public class PackagedContentTests
     }
 
     [Fact]
+    public void The_check_holds_the_mark_at_the_end_of_the_count_of_videos_to_the_line_that_explains_it()
+    {
+        check.Rows<Language>().Find(row => row.key == LeadPanel.NoLimitLegendKey)!.fran = "F = sans limite";
+
+        Assert.Contains(check.Faults(), fault => fault.Contains("the line under the count of videos", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Text_sources_keep_colons_blanks_and_line_breaks()
     {
         var row = Assert.Single(TextSource.Read([("a.txt", "# note\r\n\r\nkey: one\\ntwo\r\n" + Translations.Replace("en: a", "en: Level: "))]));

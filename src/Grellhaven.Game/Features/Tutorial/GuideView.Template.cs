@@ -6,6 +6,9 @@ public sealed partial class GuideView
     const float TalkY = -Canvas.Height / 4;
     const float BubbleWidth = 660;
 
+    /// <summary>Further than the ring spreads from the finger.</summary>
+    const float RingReach = 120;
+
     [Template("View/GuideView")]
     static GuideView Build() => Kit.Screen<GuideView>((view, screen) =>
     {
@@ -31,7 +34,13 @@ public sealed partial class GuideView
         view.women.Node.SetActive(false);
 
         view.handWindow = screen.Group("Hand").SetActive(false);
-        view.hand1 = view.handWindow.Group("Pointer").Figure("hand");
+        var pointer = view.handWindow.Group("Pointer");
+
+        // The ring may spread only on the glove's side of the finger; the pointer turns it to face away from the button.
+        view.ringSide = pointer.Group("Ring", width: 2 * RingReach, height: RingReach);
+        view.ringSide.Pivot = new(0.5f, 1);
+        view.handRing = view.ringSide.Figure("hand-ring");
+        view.hand1 = pointer.Figure("hand-glove");
     });
 
     static Label Bubble(Node box, float height)

@@ -13,8 +13,9 @@ public sealed partial class GuideView : UIView, ITouchFilter
     const float HandRightmost = 240, HandLowest = -500;
 
     /// <summary>
-    /// The glove touches a button this far inside its lower edge (its upper one, coming from above), so that it covers nothing
-    /// of the button's face: a price stays readable. A target taller than <see cref="LargeTarget"/>, the street, is touched in its middle.
+    /// The glove touches a button this far inside its lower edge (its upper one, coming from above), and it and its ring keep to
+    /// the outer side of the finger, so that they cover nothing of the button's face: a price stays readable. A target taller than
+    /// <see cref="LargeTarget"/>, the street, is touched in its middle, and the ring spreads all round the finger.
     /// </summary>
     const float EdgeInset = 12, LargeTarget = 300;
 
@@ -26,6 +27,12 @@ public sealed partial class GuideView : UIView, ITouchFilter
 
     /// <summary>The hand, the guide and the marker. The hand and the marker are placed through their parents.</summary>
     public RigPlayer hand1 = null!, women = null!, eff = null!;
+
+    /// <summary>The ring that spreads from the hand's finger.</summary>
+    public RigPlayer handRing = null!;
+
+    /// <summary>The side of the finger away from the button, to which the ring is cut while the hand touches a button's edge.</summary>
+    public Node ringSide = null!;
 
     /// <summary>Dims the screen behind the first bubble.</summary>
     public Node mask = null!;
@@ -147,6 +154,7 @@ public sealed partial class GuideView : UIView, ITouchFilter
             (target, isTouch) = (go, false);
             HandWindow(true);
             hand1.Play(Tapping, loop: true);
+            handRing.Play(Tapping, loop: true);
             FollowTarget();
         });
         switchedOff = go?.Get<Graphic>();
@@ -173,7 +181,8 @@ public sealed partial class GuideView : UIView, ITouchFilter
         hand.Position = aim.ToWorld(rect.Centre);
         bool fromAbove = hand.LocalY < HandLowest;
         hand.LocalScale = new(hand.LocalX > HandRightmost ? -1 : 1, fromAbove ? -1 : 1);
-        if (rect.Size.Y <= LargeTarget)
+        ringSide.Clips = rect.Size.Y <= LargeTarget;
+        if (ringSide.Clips)
         {
             float inset = Math.Min(EdgeInset, rect.Size.Y / 4);
             hand.Position = aim.ToWorld(new(rect.Centre.X, fromAbove ? rect.Max.Y - inset : rect.Min.Y + inset));

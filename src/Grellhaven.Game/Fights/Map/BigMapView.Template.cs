@@ -39,11 +39,12 @@ public sealed partial class BigMapView
         view.pin = screen.Group("Pin");
         view.pin.Picture("map/town-current").Touchable().Node.Pivot = new(0.5f, 0);
 
-        view.progress = screen.Panel("ui/sign", 340, 66).Named("Progress").Node;
+        // The bars over the map take their own taps, so that none reaches a cloud or a town under them.
+        view.progress = screen.Panel("ui/sign", 340, 66).Touchable().Named("Progress").Node;
         view.boxBar = view.progress.Bar(230, x: -24, y: -3, height: 32);
         view.barText = view.boxBar.Node.Value(22).Outlined();
         view.progress.Icon("icons/chest", 72, x: 128, y: -4);
-        view.title = screen.Panel("ui/board", 400, 84, y: 586).Named("Title").Node.Value(36, y: 3, width: 320).Outlined();
+        view.title = screen.Panel("ui/board", 400, 84, y: 586).Touchable().Named("Title").Node.Value(36, y: 3, width: 320).Outlined();
         view.closeButton = screen.Picture("ui/button-close", 306, 586, width: 80).Touchable().Named("CloseBtn").Node;
     });
 

@@ -64,12 +64,13 @@ public sealed partial class LeadPanel
         }
     }
 
-    // The count reads "27/F", as the gang's reads "2/4", so the line under the caption says what kind of limit an F is.
+    // The count reads "27/F", as the gang's reads "2/4", so the line under the caption says what kind of limit an F is. Each
+    // language marks it with the first letter, or sign, of its own word.
     void BuildVideoCount(Node line)
     {
         line.Icon("icons/video", 38, x: -294);
         line.Text("leader.videos", 22, -168, 12, width: 200, align: Align.Left);
-        line.Text("leader.videos.limit", 18, -168, -13, width: 200, align: Align.Left).Tinted(Palette.Green);
+        line.Text(NoLimitLegendKey, 18, -168, -13, width: 200, align: Align.Left).Tinted(Palette.Green);
         videoText = line.Plaque(98, x: -14, size: 22);
     }
 

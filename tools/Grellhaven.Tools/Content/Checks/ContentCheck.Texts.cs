@@ -48,6 +48,13 @@ public sealed partial class ContentCheck
             Rows<TableGuide>() is var steps && index > 0 && steps[index - 1] is { Handle: GuideType.HandleType.AddDiamonds } gift && steps[index].id == gift.id
                 ? texts.TryGetValue(key, out var row) && Columns(row).All(text => Names(text, gift.handle_value1))
                 : true);
+
+        // The count of videos ends in a mark where a limit would stand, which the line under it explains.
+        Whole<Language>("begin, in every language, the line under the count of videos with the mark that the count ends in", rows =>
+        {
+            var (mark, legend) = (rows.Find(row => row.key == LeadPanel.NoLimitKey)!, rows.Find(row => row.key == LeadPanel.NoLimitLegendKey)!);
+            return Columns(legend).Zip(Columns(mark)).All(pair => pair.First.StartsWith(pair.Second + " = ", StringComparison.Ordinal));
+        });
     }
 
     /// <summary>Whether a text holds a number by itself, not as part of a larger one.</summary>

@@ -45,6 +45,33 @@ public class WorldMapTests
     }
 
     [Theory]
+    [InlineData(12)]
+    [InlineData(52)]
+    public void The_bars_over_the_map_take_their_own_taps(int row)
+    {
+        // In Eastern the clouds of the South lie under the progress bar and those of the Midwest under the title; further on a town may.
+        using var game = Driver.Launch(Saves.AtRow(row));
+        var map = game.OpenMap();
+        var (state, place, zoom) = (map.mapViewState, map.bigMap.target.LocalPosition, map.bigMap.target.Scale);
+        var (progress, title) = (map.progress, map.title.Node.Parent!);
+        Vector2[] points =
+        [
+            Driver.PlaceOf(map.barText.Node), Driver.PlaceOf(progress.Find("Icon")!), Margin(progress, -1), Margin(progress, 1),
+            Driver.PlaceOf(map.title.Node), Margin(title, -1),
+        ];
+
+        foreach (var point in points)
+        {
+            game.TapAt(point);
+            Assert.False(game.Main.tipsView is { IsOpen: true }, $"A tap at {point} showed \"{game.Main.tipsView?.text.Text}\"");
+            Assert.Equal((state, place, zoom), (map.mapViewState, map.bigMap.target.LocalPosition, map.bigMap.target.Scale));
+        }
+        Assert.Equal("2/10", map.barText.Text);
+
+        static Vector2 Margin(Node bar, int side) => bar.ToWorld(bar.Rect.Centre + new Vector2(side * (bar.Size.X / 2 - 10), 0)) * Canvas.UnitsPerWorldUnit;
+    }
+
+    [Theory]
     [InlineData(15)]
     [InlineData(144)]
     public void A_drag_moves_the_map_exactly_with_the_pointer_and_is_no_tap(float framesPerSecond)

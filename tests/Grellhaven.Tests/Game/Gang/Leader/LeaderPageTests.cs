@@ -104,6 +104,21 @@ public class LeaderPageTests
     }
 
     [Theory]
+    [InlineData("en", "F")]
+    [InlineData("fr", "L")]
+    [InlineData("ja", "無")]
+    [InlineData("ko", "무")]
+    [InlineData("zh-Hans", "无")]
+    public void The_count_of_videos_ends_in_the_languages_own_mark_for_no_limit_which_the_line_under_it_explains(string language, string mark)
+    {
+        using var game = Driver.Launch(new LaunchOptions { Language = language, Save = Saves.Returning + (() => Data.AdsCount = 27) });
+        var legend = Assert.Single(game.Labels(game.Panel.videoText.Node.Parent!.Parent), label => label.Node.Get<LanguageComponent>()?.key == LeadPanel.NoLimitLegendKey);
+
+        Assert.Equal($"27/{mark}", game.Panel.videoText.Text);
+        Assert.StartsWith($"{mark} = ", legend.Text, StringComparison.Ordinal);
+    }
+
+    [Theory]
     [InlineData(2025, 12, 31, true)]
     [InlineData(2026, 3, 1, true)]
     [InlineData(2026, 3, 2, false)]
