@@ -42,11 +42,11 @@ public class PackagedContentTests
     }
 
     [Fact]
-    public void The_check_holds_the_mark_at_the_end_of_the_count_of_videos_to_the_line_that_explains_it()
+    public void The_check_holds_that_every_language_says_what_the_mark_of_the_count_of_videos_stands_for()
     {
         check.Rows<Language>().Find(row => row.key == LeadPanel.NoLimitLegendKey)!.fran = "F = sans limite";
 
-        Assert.Contains(check.Faults(), fault => fault.Contains("the line under the count of videos", StringComparison.Ordinal));
+        Assert.Contains(check.Faults(), fault => fault.Contains("the count of videos stands for", StringComparison.Ordinal));
     }
 
     [Fact]

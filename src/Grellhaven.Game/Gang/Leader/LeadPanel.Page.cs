@@ -9,8 +9,8 @@ public sealed partial class LeadPanel
     // The first rows of the buff table's two blocks.
     const int SpeedBuffRow = 0, IncomeBuffRow = 15;
 
-    /// <summary>The language keys of the mark that stands in the count of videos where a limit would, and of the line that explains it.</summary>
-    public const string NoLimitKey = "leader.videos.unlimited", NoLimitLegendKey = "leader.videos.limit";
+    /// <summary>The mark that stands in the count of videos where a limit would, and the language key of the line that explains it.</summary>
+    public const string NoLimitMark = "F", NoLimitLegendKey = "leader.videos.limit";
 
     /// <summary>The page's header. The second is the portrait.</summary>
     public readonly List<Node> leadGos = [];
@@ -62,7 +62,7 @@ public sealed partial class LeadPanel
         // Through text, so that 129.99999 counts as the 130 that it stands for.
         int attack = (int)FloatText.Parse(FloatText.General(LeadManager.Instance.Percentage() * 100)) - 100;
 
-        videoText.Text = $"{Data.AdsCount}/{texts.GetTxt(NoLimitKey)}";
+        videoText.Text = $"{Data.AdsCount}/{NoLimitMark}";
         coinText.Text = texts.Format("+<color=#48a148>{0}%</color> Number of coins", coins);
         aggText.Text = texts.Format("+<color=#48a148>{0}%</color> Number of attack", attack);
         speedText.Text = texts.Format("+<color=#48a148>{0}%</color> Number of speed", SpeedFactor * (equipment.SpeedPercentage() * 100));

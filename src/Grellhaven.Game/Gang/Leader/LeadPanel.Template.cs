@@ -64,8 +64,8 @@ public sealed partial class LeadPanel
         }
     }
 
-    // The count reads "27/F", as the gang's reads "2/4", so the line under the caption says what kind of limit an F is. Each
-    // language marks it with the first letter, or sign, of its own word.
+    // The count reads "27/F", as the gang's reads "2/4", so the line under the caption says what kind of limit an F is, in a word
+    // of the player's language.
     void BuildVideoCount(Node line)
     {
         line.Icon("icons/video", 38, x: -294);

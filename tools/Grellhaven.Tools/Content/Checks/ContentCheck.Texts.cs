@@ -49,11 +49,15 @@ public sealed partial class ContentCheck
                 ? texts.TryGetValue(key, out var row) && Columns(row).All(text => Names(text, gift.handle_value1))
                 : true);
 
-        // The count of videos ends in a mark where a limit would stand, which the line under it explains.
-        Whole<Language>("begin, in every language, the line under the count of videos with the mark that the count ends in", rows =>
+        // The count of videos ends in a mark where a limit would stand, which the line under it explains: in the languages that
+        // write with the same letters, by a word of their own that begins with it.
+        Whole<Language>("say, in every language, what the mark at the end of the count of videos stands for", rows =>
         {
-            var (mark, legend) = (rows.Find(row => row.key == LeadPanel.NoLimitKey)!, rows.Find(row => row.key == LeadPanel.NoLimitLegendKey)!);
-            return Columns(legend).Zip(Columns(mark)).All(pair => pair.First.StartsWith(pair.Second + " = ", StringComparison.Ordinal));
+            var legend = rows.Find(row => row.key == LeadPanel.NoLimitLegendKey)!;
+            string mark = LeadPanel.NoLimitMark + " = ";
+            return Columns(legend).All(text => text.StartsWith(mark, StringComparison.Ordinal))
+                && new[] { legend.en, legend.ger, legend.fran }.All(text => text[mark.Length..].Split(' ', ',').Any(word =>
+                    word.StartsWith(LeadPanel.NoLimitMark, StringComparison.OrdinalIgnoreCase)));
         });
     }
 

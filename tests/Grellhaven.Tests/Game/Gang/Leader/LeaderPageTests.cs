@@ -104,18 +104,17 @@ public class LeaderPageTests
     }
 
     [Theory]
-    [InlineData("en", "F")]
-    [InlineData("fr", "L")]
-    [InlineData("ja", "無")]
-    [InlineData("ko", "무")]
-    [InlineData("zh-Hans", "无")]
-    public void The_count_of_videos_ends_in_the_languages_own_mark_for_no_limit_which_the_line_under_it_explains(string language, string mark)
+    [InlineData("en", "free")]
+    [InlineData("fr", "foison")]
+    [InlineData("ja", "フリー")]
+    public void The_line_under_the_count_of_videos_says_what_its_mark_stands_for(string language, string word)
     {
         using var game = Driver.Launch(new LaunchOptions { Language = language, Save = Saves.Returning + (() => Data.AdsCount = 27) });
         var legend = Assert.Single(game.Labels(game.Panel.videoText.Node.Parent!.Parent), label => label.Node.Get<LanguageComponent>()?.key == LeadPanel.NoLimitLegendKey);
 
-        Assert.Equal($"27/{mark}", game.Panel.videoText.Text);
-        Assert.StartsWith($"{mark} = ", legend.Text, StringComparison.Ordinal);
+        Assert.Equal("27/F", game.Panel.videoText.Text);
+        Assert.StartsWith("F = ", legend.Text, StringComparison.Ordinal);
+        Assert.Contains(word, legend.Text, StringComparison.Ordinal);
     }
 
     [Theory]
