@@ -246,7 +246,23 @@ public sealed partial class Driver : IDisposable
         return this;
     }
 
-    Vector2 MustReach(Node node) => Reach(node) ?? throw new DriverException(node.ActiveInScene
-        ? $"A tap on {node.Path} at {PlaceOf(node)} would land on {World.Input.HitTest(PlaceOf(node))?.Path ?? "nothing"}."
-        : $"{node.Path} is not shown.");
+    Vector2 MustReach(Node node)
+    {
+        // As a player, the driver lets a dialog come up before it taps it.
+        WaitUntil(() => TakesTaps(node), seconds: 1, $"the dialog of {node.Path} takes taps");
+        return Reach(node) ?? throw new DriverException(node.ActiveInScene
+            ? $"A tap on {node.Path} at {PlaceOf(node)} would land on {World.Input.HitTest(PlaceOf(node))?.Path ?? "nothing"}."
+            : $"{node.Path} is not shown.");
+    }
+
+    /// <summary>Whether every view that holds a node takes taps.</summary>
+    static bool TakesTaps(Node node)
+    {
+        for (Node? holder = node; holder is not null; holder = holder.Parent)
+        {
+            if (holder.Get<UIView>() is { TakesTaps: false })
+                return false;
+        }
+        return true;
+    }
 }

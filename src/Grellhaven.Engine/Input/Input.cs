@@ -42,6 +42,9 @@ public sealed class Input
     /// <summary>Whether some node keeps touches and keys to itself.</summary>
     public bool IsShielded => shields.Count > 0;
 
+    /// <summary>Whether the touches of this frame are being handed out now, so that what the scene does meanwhile is the player's doing.</summary>
+    public bool IsDispatching { get; private set; }
+
     /// <summary>Whether the key went down in this frame, and no shield keeps it from <paramref name="listener"/>.</summary>
     public static bool Pressed(Key key, Node? listener = null) => Current is { wentDown.Count: > 0 } input && input.wentDown.Contains(key) && input.Reaches(listener);
 
@@ -98,8 +101,16 @@ public sealed class Input
         Wheel = 0;
         foreach (var pointer in pointers)
             pointer.FrameDelta = default;
-        while (reports.TryDequeue(out var report))
-            Handle(report);
+        IsDispatching = true;
+        try
+        {
+            while (reports.TryDequeue(out var report))
+                Handle(report);
+        }
+        finally
+        {
+            IsDispatching = false;
+        }
     }
 
     /// <summary>Lets go of every finger and key, without a click.</summary>
@@ -163,6 +174,7 @@ public sealed class Input
             Id = id,
             Position = position,
             PressPosition = position,
+            PressedAt = world.UnscaledNow,
             Hit = hit,
             HitOrder = order,
             Pressed = Nearest<IPressHandler>(hit),

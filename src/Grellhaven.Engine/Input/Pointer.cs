@@ -7,6 +7,9 @@ public sealed class Pointer
     public Vector2 Position { get; internal set; }
     public Vector2 PressPosition { get; internal init; }
 
+    /// <summary>When the finger went down, in unscaled seconds since the launch.</summary>
+    public double PressedAt { get; internal init; }
+
     /// <summary>The movement that the current event reports.</summary>
     public Vector2 Delta { get; internal set; }
 

@@ -18,6 +18,10 @@ sealed class Finger(Driver game, Random random)
     {
         if (TopView is not { } view || game.World.Input.IsShielded)
             return null;
+
+        // As a player, the monkey lets a dialog come up before it aims at a button. Taps anywhere still fall in openings.
+        if (!view.TakesTaps)
+            game.WaitUntil(() => view.TakesTaps || !view.IsOpen, seconds: 1);
         List<Node> buttons = [];
 
         // When a dialog has closed under others, more than one may lie above the mask.

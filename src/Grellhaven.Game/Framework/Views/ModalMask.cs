@@ -1,6 +1,9 @@
 namespace Grellhaven;
 
-/// <summary>Dims and shields what lies under the top view. A tap on it dismisses a toast, but never a dialog, which may have something to pay.</summary>
+/// <summary>
+/// Dims and shields what lies under the top view, and takes the taps that a dialog still opening lets through. A tap on it
+/// dismisses a toast, but never a dialog, which may have something to pay.
+/// </summary>
 public sealed class ModalMask : Component, IClickHandler
 {
     static readonly Color Dim = Palette.Ink * new Color(0.4f, 0.4f, 0.4f, 0.68f);
@@ -16,7 +19,7 @@ public sealed class ModalMask : Component, IClickHandler
 
     public void OnClick(Pointer pointer)
     {
-        if (UICanvas.Instance?.mainView?.tipsView is { IsOpen: true } toast)
+        if (UICanvas.Instance?.mainView?.tipsView is { IsOpen: true } toast && toast.Takes(pointer))
             toast.Hide();
     }
 

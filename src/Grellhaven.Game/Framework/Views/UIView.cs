@@ -1,9 +1,18 @@
 namespace Grellhaven;
 
-/// <summary>The base of the main screen and of every dialog. Top-level views stack over one mask, ten drawing orders apart.</summary>
-public partial class UIView : Component
+/// <summary>
+/// The base of the main screen and of every dialog. Top-level views stack over one mask, ten drawing orders apart.
+/// A dialog lets touches through to the mask under it until it takes taps.
+/// </summary>
+public partial class UIView : Component, ITouchFilter
 {
     const int OrdersPerView = 10;
+
+    /// <summary>
+    /// How long a dialog that comes up by itself, not in answer to the player, takes no taps: a player who was tapping at what
+    /// lay under it needs about that long to see it and stop, and at eight taps a second he taps four times meanwhile.
+    /// </summary>
+    public const float UnaskedSeconds = 0.6f;
 
     public delegate void UIViewDelegate(UIView view);
 
@@ -32,6 +41,12 @@ public partial class UIView : Component
 
     public bool IsOpen => Node.ActiveInScene;
 
+    /// <summary>Whether the view takes taps now: a dialog has finished opening, and one that came up by itself has let a tapping player stop.</summary>
+    public bool TakesTaps => World.Current.UnscaledNow >= readyAt;
+
+    /// <summary>From when the view takes taps, in unscaled seconds since the launch.</summary>
+    double readyAt;
+
     /// <summary>A new view from the template "View/" and its class name.</summary>
     public static T Create<T>() where T : UIView => TemplateManager.New("View/" + typeof(T).Name).Require<T>();
 
@@ -55,6 +70,8 @@ public partial class UIView : Component
         LeadPanel.Instance?.CloseUpButton();
         Node.SetActive(true);
         bool isTopLevel = Node.Parent == UICanvas.Instance.Node;
+        if (isTopLevel && this is not (MainView or GuideView))
+            WaitForTaps();
         int order = isTopLevel && this is not GuideView ? Restack() : OrdersPerView * SortingOrder();
         string plainName = name.Replace(TemplateManager.CopySuffix, "");
         EventDispatcher.Dispatch("OnOpenWindow", plainName);
@@ -143,6 +160,11 @@ public partial class UIView : Component
 
     public void SetOrderInLayer(int layerNum) => Node.SortingOrder = orderInLayer = layerNum;
 
+    /// <summary>Whether a press was aimed at the view: it began once the view took taps.</summary>
+    public bool Takes(Pointer pointer) => pointer.PressedAt >= readyAt;
+
+    bool ITouchFilter.TakesTouchAt(Vector2 point) => TakesTaps;
+
     static bool IsStacked(UIView view) => view.IsOpen && view is not GuideView;
 
     static IEnumerable<UIView> Stack() => UICanvas.Instance.subviews.Where(IsStacked);
@@ -204,6 +226,25 @@ public partial class UIView : Component
 
     /// <summary>Puts every depth component below the view at the view's order plus its own.</summary>
     protected void ApplyDepths() => UIDepth.ApplyAll(Node, orderInLayer);
+
+    /// <summary>For a dialog whose pieces grow in after it is shown: it goes on opening for so long, and takes no taps meanwhile.</summary>
+    protected void OpensFor(float seconds) => readyAt = Math.Max(readyAt, World.Current.UnscaledNow + seconds);
+
+    /// <summary>
+    /// A dialog takes no tap until it has opened, nor the click of a press that was already down: the player aimed neither at it.
+    /// One that comes up by itself, and not in answer to the player's touch, waits besides until a player who was tapping at
+    /// what lay under it has had time to stop.
+    /// </summary>
+    void WaitForTaps()
+    {
+        var input = Input.Current;
+        readyAt = Math.Max(PopIn.GrownBy(Node), World.Current.UnscaledNow + (input.IsDispatching ? 0 : UnaskedSeconds));
+        foreach (var pointer in input.Pointers)
+        {
+            if (pointer.Hit?.IsWithin(Node) == true)
+                pointer.CancelClick();
+        }
+    }
 
     void Transit(bool show, float duration, UITransition.UITransitionDelegate done)
     {

@@ -132,6 +132,7 @@ public sealed partial class GetEquipmentView : UIView
 
     void Reveal()
     {
+        OpensFor(GrowSeconds);
         HideChests();
         foreach (var open in openChests)
             open.Play(Opening).Seek(open.Rig.Animations[Opening].Length);

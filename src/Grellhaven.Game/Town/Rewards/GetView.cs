@@ -132,6 +132,7 @@ public sealed partial class GetView : UIView
 
     void Reveal()
     {
+        OpensFor(GrowSeconds);
         ApplyDepths();
         tongyongEff.PlayEff();
         Grow(get);

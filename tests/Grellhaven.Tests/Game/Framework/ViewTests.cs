@@ -143,7 +143,13 @@ public sealed class ViewTests : IDisposable
     SaleView OpenSettings()
     {
         game.Main.SetOnClick(null);
-        return game.Frames(1).Main.saleView!;
+        return Opened(game.Main.saleView!);
+    }
+
+    T Opened<T>(T view) where T : UIView
+    {
+        game.WaitUntil(() => view.TakesTaps);
+        return view;
     }
 
     static IEnumerable<Node> Buttons(SaleView settings) => [settings.closeBtn, .. settings.teamBtns, .. settings.boxBtns];
@@ -151,6 +157,6 @@ public sealed class ViewTests : IDisposable
     TimeRewardVIew OpenOffer()
     {
         game.Main.ShowTimerewardView(5);
-        return game.Frames(1).Main.timeRewardVIew!;
+        return Opened(game.Main.timeRewardVIew!);
     }
 }

@@ -99,7 +99,7 @@ public class PurchaseTests
         Data.VIP = 0;
 
         game.QuitAndRelaunch().Main.ShowVipView();
-        var button = game.Wait(0.3f).Main.vipView!.restore;
+        var button = game.Wait(UIView.UnaskedSeconds).Main.vipView!.restore;
         Assert.Equal(vip == 1, game.CanTap(button));
         if (vip == 1)
             game.Tap(button);
