@@ -8,6 +8,9 @@ public abstract class PoliceEndingView : UIView
     /// <summary>What hiding the dialog settles, in order.</summary>
     Action? closeEvent;
 
+    /// <summary>Which ending a choice brings is drawn by chance.</summary>
+    protected override bool ComesUnasked => true;
+
     protected override void Awake() => didHideDelegate += _ =>
     {
         var settle = closeEvent;

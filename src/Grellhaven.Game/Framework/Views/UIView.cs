@@ -47,6 +47,12 @@ public partial class UIView : Component, ITouchFilter
     /// <summary>From when the view takes taps, in unscaled seconds since the launch.</summary>
     double readyAt;
 
+    /// <summary>
+    /// Whether the dialog comes up as chance has it even when a tap brings it, so that the player, who did not know it would come,
+    /// may be tapping on at what lay there before.
+    /// </summary>
+    protected virtual bool ComesUnasked => false;
+
     /// <summary>A new view from the template "View/" and its class name.</summary>
     public static T Create<T>() where T : UIView => TemplateManager.New("View/" + typeof(T).Name).Require<T>();
 
@@ -238,7 +244,7 @@ public partial class UIView : Component, ITouchFilter
     void WaitForTaps()
     {
         var input = Input.Current;
-        readyAt = Math.Max(PopIn.GrownBy(Node), World.Current.UnscaledNow + (input.IsDispatching ? 0 : UnaskedSeconds));
+        readyAt = Math.Max(PopIn.GrownBy(Node), World.Current.UnscaledNow + (input.IsDispatching && !ComesUnasked ? 0 : UnaskedSeconds));
         foreach (var pointer in input.Pointers)
         {
             if (pointer.Hit?.IsWithin(Node) == true)

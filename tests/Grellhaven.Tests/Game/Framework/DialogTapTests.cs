@@ -90,6 +90,23 @@ public class DialogTapTests
         Assert.False(game.Main.answerView.IsOpen);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_encounters_ending_that_a_tap_brought_by_chance_waits_as_one_that_came_by_itself(bool challenges)
+    {
+        using var game = Driver.Launch(Saves.AtBoss(1, 30) + Saves.Policemen(12)).EmptyStreet();
+        var encounter = game.Tap(game.Main.policeBtn).Main.answerView!;
+        game.Tap(challenges ? encounter.ChallengeBtn : encounter.RunAwayBtn);
+        var ending = game.OpenViews.OfType<PoliceEndingView>().Single();
+
+        game.Wait(PopIn.Seconds + 0.05f).TapAt(Driver.PlaceOf(ending.closeBtn));
+        Assert.True(ending.IsOpen);
+
+        game.Wait(UIView.UnaskedSeconds).TapAt(Driver.PlaceOf(ending.closeBtn));
+        Assert.False(ending.IsOpen, ending.GetType().Name);
+    }
+
     [Fact]
     public void A_toast_stays_through_a_second_tap_that_follows_the_one_that_brought_it()
     {
