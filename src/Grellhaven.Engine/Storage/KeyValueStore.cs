@@ -53,7 +53,7 @@ public sealed class KeyValueStore(string? path, LogBook log, bool defersWrites =
     public double? NumberOf(string key) => values.TryGetValue(key, out var value) ? value.Kind switch
     {
         StoredKind.Number => value.Number,
-        StoredKind.Text when double.TryParse(value.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number) => number,
+        StoredKind.Text when SavedNumber.Parse(value.Text) is { } number && double.IsFinite(number.ToDouble()) => number.ToDouble(),
         _ => null,
     } : null;
 
@@ -186,35 +186,6 @@ public sealed class KeyValueStore(string? path, LogBook log, bool defersWrites =
         return stream.ToArray();
     }
 
-    /// <summary>A JSON number in plain decimal notation: "1.5e3" is "1500", "25E-1" is "2.5".</summary>
-    static string PlainDecimal(string literal)
-    {
-        int e = literal.IndexOfAny(['e', 'E']);
-        if (e < 0)
-            return literal;
-
-        var mantissa = literal[..e];
-        int exponent = int.TryParse(literal.AsSpan(e + 1), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var shift)
-            ? shift
-            : literal[e + 1] == '-' ? int.MinValue / 2 : int.MaxValue / 2;
-        bool negative = mantissa.StartsWith('-');
-        var parts = mantissa.TrimStart('-').Split('.');
-        var digits = parts[0] + (parts.Length > 1 ? parts[1] : "");
-        long point = (long)parts[0].Length + exponent;
-
-        // Past a few hundred digits a number is no amount that the game deals in, and would only cost memory.
-        point = Math.Clamp(point, -400, 400);
-        string whole, fraction;
-        if (point <= 0)
-            (whole, fraction) = ("0", new string('0', (int)-point) + digits);
-        else if (point >= digits.Length)
-            (whole, fraction) = (digits + new string('0', (int)point - digits.Length), "");
-        else
-            (whole, fraction) = (digits[..(int)point], digits[(int)point..]);
-
-        whole = whole.TrimStart('0') is { Length: > 0 } trimmed ? trimmed : "0";
-        fraction = fraction.TrimEnd('0');
-        var plain = fraction == "" ? whole : $"{whole}.{fraction}";
-        return negative && plain != "0" ? "-" + plain : plain;
-    }
+    /// <summary>A JSON number in plain decimal notation: "1.5e3" is "1500". One too long to write so stays as it was written.</summary>
+    static string PlainDecimal(string literal) => SavedNumber.Parse(literal)?.Plain(400) ?? literal;
 }
