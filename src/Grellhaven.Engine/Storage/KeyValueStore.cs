@@ -47,6 +47,12 @@ public sealed class KeyValueStore(string? path, LogBook log, bool defersWrites =
 
     public bool Has(string key) => values.ContainsKey(key);
 
+    /// <summary>
+    /// The keys whose value in the file was damaged or of no use to the game, as reading and mending found them, whether or not
+    /// the copy beside the file gave them back. The rules that tie values together change these keys, never the sound ones.
+    /// </summary>
+    public HashSet<string> Damaged { get; } = [];
+
     public StoredKind KindOf(string key) => values.TryGetValue(key, out var value) ? value.Kind : StoredKind.Absent;
 
     /// <summary>A number, or a text that is a number, as it stands; null for anything else.</summary>
