@@ -28,9 +28,6 @@ public sealed class KeyValueStore(string? path, LogBook log, bool defersWrites =
         public bool SameAs(Value other) => Kind == other.Kind && Number.Equals(other.Number) && Text == other.Text;
     }
 
-    /// <summary>A file of one key and value a line is read far beyond the usual nesting; only a value the game rejects can be deep.</summary>
-    const int MostNesting = 1 << 20;
-
     readonly Dictionary<string, Value> values = [];
     readonly SaveFile? file = path is null ? null : new SaveFile(path, log, defersWrites);
     long committed;
@@ -52,6 +49,9 @@ public sealed class KeyValueStore(string? path, LogBook log, bool defersWrites =
     /// the copy beside the file gave them back. The rules that tie values together change these keys, never the sound ones.
     /// </summary>
     public HashSet<string> Damaged { get; } = [];
+
+    /// <summary>The keys that came from the copy beside the file, since the file held them damaged or not at all.</summary>
+    public HashSet<string> FromCopy { get; } = [];
 
     public StoredKind KindOf(string key) => values.TryGetValue(key, out var value) ? value.Kind : StoredKind.Absent;
 
@@ -114,54 +114,141 @@ public sealed class KeyValueStore(string? path, LogBook log, bool defersWrites =
     /// <summary>Waits until the last commit has been written, or has failed once more; false in that case.</summary>
     public bool Flush() => file?.Flush() ?? true;
 
-    internal void Load() => file?.Read(Decode);
+    /// <summary>What reading the file found wrong, each with its kind, for the game to say once it can.</summary>
+    public List<(string Kind, string Example)> Troubles { get; } = [];
+
+    /// <summary>Whether reading the file lost anything that it held: then it should be kept as it was.</summary>
+    public bool LostOnLoad { get; private set; }
+
+    /// <summary>The file as it was when the store was opened, without taking it.</summary>
+    public byte[]? PeekLoaded() => loaded;
+
+    /// <summary>
+    /// Reads the file member by member. A member that cannot be read costs only itself: where the copy beside the file holds it
+    /// sound, it comes from there; a record whose text broke keeps what stands before the break.
+    /// </summary>
+    internal void Load()
+    {
+        if (file is null)
+            return;
+        var (main, copy) = file.Read();
+        if (main is null && copy is null)
+            return;
+        if (main is null)
+        {
+            Take(SavedText.ReadFile(copy!), copy!, fromCopy: true);
+            return;
+        }
+
+        var read = SavedText.ReadFile(main);
+        var values = Take(read, main, fromCopy: false);
+        if (!read.IsDamaged)
+            return;
+
+        LostOnLoad = true;
+        file.MainIsDamaged = true;
+        foreach (var trouble in read.Troubles)
+            Troubles.Add(("the save file was damaged", $"The save file was damaged: {trouble}."));
+        if (copy is null)
+            return;
+        var fromCopy = Decode(SavedText.ReadFile(copy), out var lostInCopy);
+        var unsound = lostInCopy.Select(pair => pair.Key).ToHashSet();
+        int taken = 0;
+        foreach (var (key, value) in fromCopy)
+        {
+            if ((values.ContainsKey(key) && !Damaged.Contains(key)) || unsound.Contains(key))
+                continue;
+            this.values[key] = value;
+            FromCopy.Add(key);
+            taken++;
+            if (Damaged.Contains(key))
+                Troubles.Add(("damaged values were taken from the copy", $"The saved \"{key}\" was damaged and comes from {Path.GetFileName(path)}.bak."));
+        }
+        if (read.IsUnreadable)
+            Troubles.Add(("the save could not be read", $"Nothing in {Path.GetFileName(path)} could be read; the game starts from its copy."));
+        else if (taken > 0)
+            Troubles.Add(("keys were taken from the copy", FormattableString.Invariant($"{taken} keys that the damaged save lacks or could not hold come from its copy.")));
+    }
+
+    /// <summary>Puts the values of a file into the store, and keeps its bytes as those that were loaded.</summary>
+    Dictionary<string, Value> Take(SavedFile read, byte[] bytes, bool fromCopy)
+    {
+        var taken = Decode(read, out var lost);
+        foreach (var (key, value) in taken)
+            values[key] = value;
+        if (!fromCopy)
+        {
+            foreach (var (key, trouble) in lost)
+            {
+                Damaged.Add(key);
+                Troubles.Add(("saved values could not be read", $"The saved \"{key}\" could not be read ({trouble})."));
+            }
+        }
+        loaded = bytes;
+        return taken;
+    }
+
+    /// <summary>The values that a file holds, each of a member that could be read; <paramref name="lost"/> names the others.</summary>
+    static Dictionary<string, Value> Decode(SavedFile read, out List<(string Key, string Trouble)> lost)
+    {
+        var taken = new Dictionary<string, Value>();
+        var broken = new Dictionary<string, string>();
+        var written = new HashSet<string>();
+        lost = [];
+        foreach (var (key, node, _) in read.Members)
+        {
+            if (!written.Add(key))
+                lost.Add((key, "it is written twice, and the last one that can be read counts"));
+            if (ValueOf(node) is { } value)
+            {
+                taken[key] = value;
+                broken.Remove(key);
+                // A record's text that broke keeps what stands before the break, to be read entry by entry.
+                if (!node.IsSound)
+                    broken[key] = node.Trouble ?? "it is damaged";
+            }
+            else if (!taken.ContainsKey(key))
+            {
+                broken[key] = node.Trouble ?? "it is damaged";
+            }
+        }
+        foreach (var (key, trouble) in broken)
+            lost.Add((key, trouble));
+        return taken;
+    }
+
+    /// <summary>What the store holds of a member, or null for nothing.</summary>
+    static Value? ValueOf(SavedNode node)
+    {
+        switch (node.Kind)
+        {
+            case SavedKind.Text when !node.IsDamaged:
+                return new Value(StoredKind.Text, 0, node.Text);
+            case SavedKind.Number:
+                double number = SavedNumber.Parse(node.Text)!.Value.ToDouble();
+                return new Value(StoredKind.Number, Math.Clamp(number, double.MinValue, double.MaxValue), null, node.Text);
+            case SavedKind.Text or SavedKind.Broken:
+                return node.Text is ['{' or '[', ..] record ? new Value(StoredKind.Text, 0, record) : null;
+            case SavedKind.Object or SavedKind.List when !node.IsSound:
+                return null;
+            default:
+                return new Value(StoredKind.Other, 0, null, Literal(node));
+        }
+    }
+
+    static string Literal(SavedNode node) => node.Kind switch
+    {
+        SavedKind.True => "true",
+        SavedKind.False => "false",
+        SavedKind.Null => "null",
+        _ => node.Literal!,
+    };
 
     void Set(string key, Value value)
     {
         if (!values.TryGetValue(key, out var old) || !old.SameAs(value))
             Revision++;
         values[key] = value;
-    }
-
-    /// <summary>
-    /// Reads the file's members one by one, so that a value of an odd kind, however deep, costs only its own key. A file that is
-    /// not one JSON object cannot be read at all.
-    /// </summary>
-    void Decode(byte[] bytes)
-    {
-        var text = bytes.AsSpan(bytes is [0xEF, 0xBB, 0xBF, ..] ? 3 : 0);
-        var reader = new Utf8JsonReader(text, new JsonReaderOptions { MaxDepth = MostNesting });
-        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
-            throw new JsonException("The save is not a JSON object.");
-
-        var read = new Dictionary<string, Value>();
-        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
-        {
-            string key = reader.GetString()!;
-            reader.Read();
-            long start = reader.TokenStartIndex;
-            switch (reader.TokenType)
-            {
-                case JsonTokenType.String:
-                    read[key] = new(StoredKind.Text, 0, reader.GetString());
-                    break;
-                case JsonTokenType.Number:
-                    string literal = Encoding.UTF8.GetString(reader.ValueSpan);
-                    double number = double.Parse(literal, NumberStyles.Float, CultureInfo.InvariantCulture);
-                    read[key] = new(StoredKind.Number, Math.Clamp(number, double.MinValue, double.MaxValue), null, literal);
-                    break;
-                default:
-                    reader.Skip();
-                    read[key] = new(StoredKind.Other, 0, null, Encoding.UTF8.GetString(text[(int)start..(int)(reader.BytesConsumed)]));
-                    break;
-            }
-        }
-        if (reader.TokenType != JsonTokenType.EndObject || reader.Read())
-            throw new JsonException("The save does not end where its object ends.");
-
-        foreach (var (key, value) in read)
-            values[key] = value;
-        loaded = bytes;
     }
 
     static byte[] Encode(KeyValuePair<string, Value>[] moment)

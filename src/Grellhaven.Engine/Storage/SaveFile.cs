@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Grellhaven.Engine;
 
 /// <summary>A file that is only ever replaced whole, off the caller's thread, with the good copy before it kept beside it.</summary>
@@ -11,22 +9,25 @@ sealed class SaveFile(string path, LogBook log, bool isDeferred)
     Func<byte[]>? pending;
     Task writer = Task.CompletedTask;
 
-    /// <summary>Hands the file to <paramref name="decode"/>, or failing that the copy. What cannot be read is set aside, never overwritten.</summary>
-    public void Read(Action<byte[]> decode)
+    /// <summary>
+    /// Set when the file was found damaged. The next write then replaces it without making it the copy, so that the good copy
+    /// stays beside the mended file; the damaged one has been kept elsewhere.
+    /// </summary>
+    public bool MainIsDamaged { get; set; }
+
+    /// <summary>The file and its copy, each null when it is not there or cannot be read. Nothing is moved or changed.</summary>
+    public (byte[]? Main, byte[]? Copy) Read() => (ReadOrNull(path), ReadOrNull(backup));
+
+    byte[]? ReadOrNull(string file)
     {
-        foreach (string candidate in new[] { path, backup }.Where(File.Exists))
+        try
         {
-            try
-            {
-                decode(File.ReadAllBytes(candidate));
-                return;
-            }
-            catch (Exception problem) when (problem is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
-            {
-                string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{candidate}.unreadable-{n}").First(name => !File.Exists(name));
-                File.Move(candidate, aside);
-                log.Write(LogLevel.Error, $"{Path.GetFileName(candidate)} could not be read ({problem.Message}) and is kept as {Path.GetFileName(aside)}.");
-            }
+            return File.Exists(file) ? File.ReadAllBytes(file) : null;
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            log.Write(LogLevel.Error, $"{Path.GetFileName(file)} could not be read: {problem.Message}");
+            return null;
         }
     }
 
@@ -70,10 +71,11 @@ sealed class SaveFile(string path, LogBook log, bool isDeferred)
                 stream.Write(contents());
                 stream.Flush(flushToDisk: !isDeferred);
             }
-            if (File.Exists(path))
+            if (File.Exists(path) && !MainIsDamaged)
                 File.Replace(temporary, path, backup);
             else
-                File.Move(temporary, path);
+                File.Move(temporary, path, overwrite: true);
+            MainIsDamaged = false;
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {

@@ -43,43 +43,80 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void A_value_of_an_odd_kind_however_deep_costs_only_its_key_and_is_kept_until_it_is_removed()
+    public void A_value_nested_past_any_depth_costs_only_its_key_and_one_of_an_odd_kind_is_kept()
     {
-        var deep = new string('[', 5000) + new string(']', 5000);
-        File.WriteAllText(SavePath, $$"""{"level": 3, "deep": {{deep}}, "flag": true, "name": "Ruby"}""");
+        var deep = new string('[', 50_000) + new string(']', 50_000);
+        File.WriteAllText(SavePath, $$"""{"level": 3, "deep": {{deep}}, "flag": true, "list": [1, {"a": 2}], "name": "Ruby"}""");
 
         WithStore(store =>
         {
             Assert.Equal((3, "Ruby"), (store.GetInt("level"), store.GetString("name")));
-            Assert.Equal((StoredKind.Other, StoredKind.Other, "true"), (store.KindOf("deep"), store.KindOf("flag"), store.OtherOf("flag")));
-            Assert.Equal((0, "none"), (store.GetInt("flag"), store.GetString("deep", "none")));
+            Assert.Equal((StoredKind.Absent, StoredKind.Other, "true"), (store.KindOf("deep"), store.KindOf("flag"), store.OtherOf("flag")));
+            Assert.Equal(("""[1, {"a": 2}]""", 0), (store.OtherOf("list"), store.GetInt("flag")));
+            Assert.Equal(["deep"], store.Damaged);
             store.SetInt("level", 4);
             store.Commit();
         });
         WithStore(store =>
         {
-            Assert.Equal((4, deep), (store.GetInt("level"), store.OtherOf("deep")));
-            store.Remove("deep");
+            Assert.Equal((4, "true", false), (store.GetInt("level"), store.OtherOf("flag"), store.LostOnLoad));
+            store.Remove("flag");
             store.Commit();
         });
-        WithStore(store => Assert.Equal(StoredKind.Absent, store.KindOf("deep")));
+        WithStore(store => Assert.Equal(StoredKind.Absent, store.KindOf("flag")));
     }
 
+    /// <summary>The copy holds level 1 and name "Ruby"; the damaged file whatever it still holds.</summary>
     [Theory]
-    [InlineData("")]
-    [InlineData("{\"level\": 2, \"co")]
-    [InlineData("[1, 2]")]
-    [InlineData("{\"level\": 2} {\"level\": 5}")]
-    public void An_unreadable_save_is_set_aside_and_the_copy_before_it_is_used(string damaged)
+    [InlineData("", 1, "Ruby")]
+    [InlineData("[1, 2]", 1, "Ruby")]
+    [InlineData("{\"level\": 2, \"na", 2, "Ruby")]
+    [InlineData("{\"level\": 2} {\"level\": 5}", 2, "Ruby")]
+    [InlineData("{\n  \"level\": NaN,\n  \"name\": \"Belle\",\n}", 1, "Belle")]
+    [InlineData("{\n  \"level\": 2,\n  \"name\": \"Be\\ud800lle\"\n}", 2, "Ruby")]
+    [InlineData("{\n  \"level\": 2,\n  \"name\": \"Be\0lle\"\n}\0\0\0  ", 2, "Ruby")]
+    public void A_damaged_save_keeps_what_it_can_takes_the_rest_from_the_copy_and_leaves_the_copy_good(string damaged, int level, string name)
     {
-        SaveLevel(1);
-        SaveLevel(2);
+        WithStore(store =>
+        {
+            store.SetInt("level", 1);
+            store.SetString("name", "Ruby");
+            store.Commit();
+        });
+        SaveLevel(7);
         File.WriteAllText(SavePath, damaged);
 
-        WithStore(store => Assert.Equal(1, store.GetInt("level")));
+        WithStore(store =>
+        {
+            Assert.Equal((level, name), (store.GetInt("level"), store.GetString("name")));
+            Assert.True(store.LostOnLoad);
+        });
         SaveLevel(3);
 
-        Assert.Equal(damaged, File.ReadAllText(SavePath + ".unreadable-1"));
+        WithStore(store => Assert.Equal((3, false), (store.GetInt("level"), store.LostOnLoad)));
+        Assert.Contains("\"level\": 1", File.ReadAllText(SavePath + ".bak"));
+    }
+
+    [Fact]
+    public void A_save_cut_anywhere_keeps_every_member_before_the_cut()
+    {
+        WithStore(store =>
+        {
+            for (int i = 0; i < 20; i++)
+                store.SetString(FormattableString.Invariant($"key{i:00}"), new string('x', i));
+            store.Commit();
+        });
+        var whole = File.ReadAllBytes(SavePath);
+
+        for (int cut = 0; cut < whole.Length - 1; cut++)
+        {
+            var read = SavedText.ReadFile(whole[..cut]);
+            var kept = read.Members.Where(member => member.Value.IsSound).Select(member => member.Key).ToList();
+            // The first line holds the brace, and the line that the cut lands in may be lost.
+            int complete = whole[..cut].Count(b => b == '\n') - 1;
+            Assert.Equal(Enumerable.Range(0, Math.Max(0, complete)).Select(i => FormattableString.Invariant($"key{i:00}")), kept.Take(Math.Max(0, complete)));
+            Assert.True(read.IsDamaged, FormattableString.Invariant($"cut at {cut}"));
+        }
     }
 
     [Fact]

@@ -10,18 +10,43 @@ public sealed partial class SaveManager
     public void Recovery()
     {
         unsettledAbsence = Data.Off_Line;
-        recovered = Owed.Read(World.Current.Store.GetString(Owed.Key, ""));
+        SaveReading.Recover(Owed.Key, ReadOwed);
         TaskManager.Instance.SavaTaskState(false);
-        if (SavedJson.Read<TeamInfo>(nameof(Data.Team), MendGang) is { } gang)
-            TeamManager.Instance.Recovery(gang);
-        if (SavedJson.Read<BoxInfo>(nameof(Data.Box), MendChests) is { } chests)
-            BoxManager.Instance.Recovery(chests);
-        if (SavedJson.Read<EquipInfo>(nameof(Data.Equip), MendEquipment) is { } equipment)
-            EquipmentManager.Instance.Recovery(equipment);
+        SaveReading.Recover(nameof(Data.Team), () =>
+        {
+            if (SavedJson.Read<TeamInfo>(nameof(Data.Team), MendGang) is { } gang)
+                TeamManager.Instance.Recovery(gang);
+        });
+        SaveReading.Recover(nameof(Data.Box), () =>
+        {
+            if (SavedJson.Read<BoxInfo>(nameof(Data.Box), MendChests) is { } chests)
+                BoxManager.Instance.Recovery(chests);
+        });
+        SaveReading.Recover(nameof(Data.Equip), () =>
+        {
+            if (SavedJson.Read<EquipInfo>(nameof(Data.Equip), MendEquipment) is { } equipment)
+                EquipmentManager.Instance.Recovery(equipment);
+        });
 
         RecountDeployed();
-        SaleRecovery();
-        ShopRecovery();
+        SaveReading.Recover(nameof(Data.Sale), SaleRecovery);
+        SaveReading.Recover(nameof(Data.ShopFree), ShopRecovery);
+        Losses.Tell();
+    }
+
+    /// <summary>
+    /// Opens again what the last run owed. What the copy beside a damaged save owed is not paid: the save that followed it may
+    /// have paid some of it already.
+    /// </summary>
+    void ReadOwed()
+    {
+        var store = World.Current.Store;
+        if (store.FromCopy.Contains(Owed.Key))
+        {
+            Losses.Note("owed grants of the copy were not paid", $"The saved \"{Owed.Key}\" was damaged; what the copy owed is not paid, as it may have been paid since.");
+            return;
+        }
+        recovered = Owed.Read(store.GetString(Owed.Key, ""));
     }
 
     /// <summary>Fills the auto-sell switches of recruits and chests.</summary>

@@ -1,8 +1,4 @@
-using System.Reflection;
 using System.Text;
-using System.Text.Json;
-using System.Text.Json.Nodes;
-using System.Text.Json.Serialization;
 
 namespace Grellhaven;
 
@@ -10,7 +6,10 @@ namespace Grellhaven;
 public static class SavedJson
 {
     /// <summary>
-    /// The record stored under a key, or null when there is none. A text that does not parse is kept aside and gives null as well.
+    /// The record stored under a key, or null when there is none. The text is read entry by entry, so that an entry that is
+    /// damaged, nested too deep or of the wrong kind costs only itself, and a text cut short keeps what stands before the cut.
+    /// Whatever was lost is noted, and the text as it was is kept aside once. Nothing that the reading throws goes past it: the
+    /// key then holds no record, as in a new game.
     /// </summary>
     /// <param name="key">The store's key, such as "Team".</param>
     /// <param name="mend">
@@ -19,65 +18,55 @@ public static class SavedJson
     /// </param>
     public static T? Read<T>(string key, Func<T, int>? mend = null) where T : class, new()
     {
-        var text = World.Current.Store.GetString(key, "");
+        var store = World.Current.Store;
+        var text = store.GetString(key, "");
         if (text == "")
             return null;
-
-        T record;
-        int unread = 0;
         try
         {
-            record = Json.Read<T>(text, Options);
+            var report = new SavedRecord.Report();
+            var record = SavedRecord.Read<T>(text, report);
+            int mended = record is null ? 0 : mend?.Invoke(record) ?? 0;
+            if (record is null)
+                Lose(key, text, $"The saved \"{key}\" cannot be read ({report.First}), and holds nothing now.");
+            else if (report.Any || mended > 0 || store.Damaged.Contains(key))
+                Lose(key, text, FormattableString.Invariant(
+                    $"The saved \"{key}\" had {report.Lost + report.Repeated + mended} damaged, unknown or oversized entries, which were left out or cut down{(report.First is { } first ? $" (the first: {first})" : "")}."));
+            return record;
         }
-        catch (JsonException)
+        catch (Exception exception)
         {
-            try
-            {
-                record = EntryByEntry<T>(text, out unread);
-            }
-            catch (Exception exception) when (exception is JsonException or InvalidOperationException)
-            {
-                KeepAside(key, text, $"cannot be read: {exception.Message}");
-                return null;
-            }
+            Lose(key, text, $"The saved \"{key}\" could not be read, and holds nothing now: {exception.GetType().Name}: {exception.Message}");
+            return null;
         }
-
-        if (unread + (mend?.Invoke(record) ?? 0) is > 0 and var dropped)
-            KeepAside(key, text, $"has {dropped} damaged, unknown or oversized entries, which were left out or cut down.");
-        return record;
     }
 
     /// <summary>As the game writes them, except that a number may also be written as text.</summary>
-    public static readonly JsonSerializerOptions Options = new(Json.Options) { NumberHandling = JsonNumberHandling.AllowReadingFromString };
+    public static readonly System.Text.Json.JsonSerializerOptions Options =
+        new(Json.Options) { NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowReadingFromString };
 
-    /// <summary>
-    /// Reads a record whose lists hold an entry that cannot be read: each entry on its own, leaving out those that fail, so that
-    /// one damaged entry costs only itself.
-    /// </summary>
-    static T EntryByEntry<T>(string text, out int unread) where T : class, new()
+    /// <summary>The entries of a saved list that can be read as <typeparamref name="T"/>, in their order; the others are counted.</summary>
+    public static List<T> ReadList<T>(string text, SavedRecord.Report report) where T : class
     {
-        var saved = JsonNode.Parse(text) as JsonObject ?? throw new JsonException("It is not a record.");
-        var record = new T();
-        unread = 0;
-        foreach (var field in typeof(T).GetFields(BindingFlags.Public | BindingFlags.Instance))
+        var node = SavedText.ReadValue(text);
+        if (node.Kind != SavedKind.List)
         {
-            if (field.FieldType is not { IsGenericType: true } type || type.GetGenericTypeDefinition() != typeof(List<>))
-                continue;
-            var list = (System.Collections.IList)Activator.CreateInstance(type)!;
-            foreach (var entry in saved[field.Name] as JsonArray ?? [])
-            {
-                try
-                {
-                    list.Add(entry.Deserialize(type.GetGenericArguments()[0], Options));
-                }
-                catch (Exception exception) when (exception is JsonException or InvalidOperationException or NotSupportedException)
-                {
-                    unread++;
-                }
-            }
-            field.SetValue(record, list);
+            report.Lose(node.Kind == SavedKind.Broken ? node.Trouble ?? "it cannot be read" : "it is not a list");
+            return [];
         }
-        return record;
+        return SavedRecord.Read(new SavedNode { Kind = SavedKind.Object, Members = [new("entries", node)] }, typeof(Entries<T>), report)
+            is Entries<T> { entries: { } entries } ? entries : [];
+    }
+
+    sealed class Entries<T>
+    {
+        public List<T>? entries = null;
+    }
+
+    static void Lose(string key, string text, string line)
+    {
+        Losses.Note($"saved records lost entries", line);
+        KeepAside(key, Encoding.UTF8.GetBytes(text), $"The saved \"{key}\" is kept as it was.");
     }
 
     /// <summary>For a <c>mend</c> function: keeps the sound entries of a list that was read, and returns how many others there were.</summary>
@@ -88,9 +77,6 @@ public static class SavedJson
         return list.RemoveAll(entry => entry is null || !isSound(entry));
     }
 
-    static void KeepAside(string key, string text, string trouble) =>
-        KeepAside(key, Encoding.UTF8.GetBytes(text), $"The saved \"{key}\" {trouble}");
-
     /// <summary>
     /// Writes what the store held under a key, or the whole save for the name "save", beside the save under a name of its own, and
     /// logs why.
@@ -98,10 +84,12 @@ public static class SavedJson
     public static void KeepAside(string name, byte[] contents, string why)
     {
         var folder = World.Current.Host.DataFolder;
+        if (folder is not null && IsKept(folder, name, contents))
+            return;
         var stamp = FormattableString.Invariant($"damaged-{name}-{Time.Local:yyyyMMdd-HHmmss}");
         var file = Enumerable.Range(1, 1000).Select(n => n == 1 ? $"{stamp}.json" : FormattableString.Invariant($"{stamp}-{n}.json"))
             .FirstOrDefault(name => folder is null || !File.Exists(Path.Combine(folder, name))) ?? $"{stamp}.json";
-        Log.Error($"{why} The text is kept as {file}.");
+        Losses.Note($"damaged texts were kept aside", $"{why} The text is kept as {file}.");
         try
         {
             if (folder is not null)
@@ -109,7 +97,21 @@ public static class SavedJson
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"{file} could not be written: {exception.Message}\n{Encoding.UTF8.GetString(contents)}");
+            Log.Error($"{file} could not be written: {exception.Message}\n{Encoding.UTF8.GetString(contents.AsSpan(0, Math.Min(contents.Length, 100_000)))}");
+        }
+    }
+
+    /// <summary>Whether the same text is kept already, by an earlier launch that met the same damage.</summary>
+    static bool IsKept(string folder, string name, byte[] contents)
+    {
+        try
+        {
+            return Directory.EnumerateFiles(folder, $"damaged-{name}-*.json")
+                .Any(kept => new FileInfo(kept).Length == contents.Length && File.ReadAllBytes(kept).AsSpan().SequenceEqual(contents));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 }

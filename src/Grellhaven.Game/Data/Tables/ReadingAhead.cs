@@ -3,7 +3,7 @@ using System.Reflection;
 namespace Grellhaven;
 
 /// <summary>
-/// Reads every table, and works out how each kind of saved record is written and read, in time to spare. The first opening of a dialog
+/// Reads every table, and works out how each kind of saved record is written, in time to spare. The first opening of a dialog
 /// would otherwise do it for those that the dialog uses, and take many times as long as the next.
 /// </summary>
 static class ReadingAhead
@@ -15,10 +15,7 @@ static class ReadingAhead
         foreach (var table in Tables())
             world.WhenIdle(() => table.GetValue(null));
         foreach (var record in Records)
-        {
             world.WhenIdle(() => Json.Prepare(record));
-            world.WhenIdle(() => Json.Prepare(record, SavedJson.Options));
-        }
     });
 
     /// <summary>The loaded table of each kind, which is read on first use.</summary>

@@ -20,7 +20,11 @@ public sealed partial class SignView
 
     public void Save() => Data.Sign = Json.Write(new SignList { signs = signs });
 
-    public void Recovery() => signs = SavedJson.Read<SignList>(nameof(Data.Sign), Mend)?.signs ?? [];
+    public void Recovery()
+    {
+        signs = SavedJson.Read<SignList>(nameof(Data.Sign), Mend)?.signs ?? [];
+        Losses.Tell();
+    }
 
     /// <summary>Leaving out one day would shift the others, so a damaged calendar is dropped whole and rolled again.</summary>
     static int Mend(SignList saved)

@@ -40,23 +40,37 @@ public sealed partial class Main
     {
         yield return Wait.Seconds(0.5f);
 
-        LanguageManager.inst.Reload();
-        SaveRepair.Run();
-        LeadManager.Instance.Init();
-        TeamManager.Instance.Init();
-        _ = EquipmentManager.Instance;
-        EauipmentManager.Instance.Init(false);
-        SaveManager.Instance.Recovery();
-        SpriteManager.Instance.Init();
-        GameSoundManager.Instance.Init(false);
-        IAPManager.Instance.Init();
-        ErrorCatch.Instance.Init();
-        ServicesObject.Create();
+        // Each step stands alone: whatever one throws is logged, and the game still starts and writes its log.
+        Step(() => LanguageManager.inst.Reload());
+        Step(SaveReading.Begin);
+        Step(SaveRepair.Run);
+        Step(() => LeadManager.Instance.Init());
+        Step(() => TeamManager.Instance.Init());
+        Step(() => _ = EquipmentManager.Instance);
+        Step(() => EauipmentManager.Instance.Init(false));
+        Step(() => SaveManager.Instance.Recovery());
+        Step(() => SpriteManager.Instance.Init());
+        Step(() => GameSoundManager.Instance.Init(false));
+        Step(() => IAPManager.Instance.Init());
+        Step(() => ErrorCatch.Instance.Init());
+        Step(ServicesObject.Create);
 
         if (Data.Titles == 0)
             Titles();
         else
             EnterGame();
+    }
+
+    static void Step(Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
     }
 
     /// <summary>Plays the title intro of the first launch.</summary>
