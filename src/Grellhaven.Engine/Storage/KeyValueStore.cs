@@ -142,7 +142,7 @@ public sealed class KeyValueStore(string? path, LogBook log, bool defersWrites =
 
         var read = SavedText.ReadFile(main);
         var values = Take(read, main, fromCopy: false);
-        if (!read.IsDamaged)
+        if (!read.IsDamaged && Damaged.Count == 0)
             return;
 
         LostOnLoad = true;
@@ -198,7 +198,11 @@ public sealed class KeyValueStore(string? path, LogBook log, bool defersWrites =
         foreach (var (key, node, _) in read.Members)
         {
             if (!written.Add(key))
-                lost.Add((key, "it is written twice, and the last one that can be read counts"));
+            {
+                lost.Add((key, "it is written twice, and the last sound one counts"));
+                if (!node.IsSound && !broken.ContainsKey(key) && taken.ContainsKey(key))
+                    continue;
+            }
             if (ValueOf(node) is { } value)
             {
                 taken[key] = value;

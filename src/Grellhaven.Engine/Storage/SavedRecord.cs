@@ -48,7 +48,7 @@ public static class SavedRecord
             report.Note(node.Kind == SavedKind.Broken ? node.Trouble ?? "it cannot be read" : "it is not a record");
             return null;
         }
-        var value = Map(node, type, report, out var trouble);
+        var value = Map(node, type, report, out var trouble, whole: false);
         if (trouble is not null && value is null)
         {
             report.Lost++;
@@ -62,7 +62,8 @@ public static class SavedRecord
     }
 
     /// <summary>A value of the type asked for, or null with <paramref name="trouble"/> saying why it cannot be one.</summary>
-    static object? Map(SavedNode node, Type type, Report report, out string? trouble)
+    /// <param name="whole">Whether a record that lost a member is lost with it; the outermost one keeps what it can.</param>
+    static object? Map(SavedNode node, Type type, Report report, out string? trouble, bool whole = true)
     {
         trouble = null;
         var plain = Nullable.GetUnderlyingType(type) ?? type;
@@ -126,6 +127,12 @@ public static class SavedRecord
             trouble = "a value of another kind stands for a record";
             return null;
         }
+        if (whole && node.HasLostMembers)
+        {
+            // What it lost would read as a default, which it never held.
+            trouble = node.IsCut ? "the text ends inside it" : "a member of it cannot be read";
+            return null;
+        }
         var record = Activator.CreateInstance(plain)!;
         var members = new Dictionary<string, SavedNode>(node.Members!.Count);
         foreach (var (key, value) in node.Members!)
@@ -134,8 +141,8 @@ public static class SavedRecord
             {
                 report.Repeated++;
                 report.Note($"\"{key}\" is written twice");
-                // The later one counts, as when the game reads it, unless only the earlier one can be read.
-                if (value.Kind == SavedKind.Broken && earlier.Kind != SavedKind.Broken)
+                // The later one counts, as when the game reads it, unless only the earlier one is sound.
+                if (!value.IsSound && earlier.IsSound)
                     continue;
             }
             members[key] = value;

@@ -25,6 +25,9 @@ public sealed class SavedNode
     /// <summary>The text ended inside it.</summary>
     public bool IsCut { get; internal set; }
 
+    /// <summary>An object that lost a member it held, one whose key could not be read or that the end of the text cut off.</summary>
+    public bool HasLostMembers { get; internal set; }
+
     /// <summary>The members of an object in the order written, a key written twice among them.</summary>
     public List<KeyValuePair<string, SavedNode>>? Members { get; init; }
 
@@ -242,7 +245,7 @@ public sealed class SavedText
         {
             SkipSpace();
             if (AtEnd)
-                return Ended(node);
+                return Ended(node, lostMember: true);
             byte next = bytes[at];
             if (next == ',')
             {
@@ -260,6 +263,7 @@ public sealed class SavedText
             if (next != '"')
             {
                 Damage(node, "a member has no key");
+                node.HasLostMembers = true;
                 SkipToDelimiter();
                 continue;
             }
@@ -268,8 +272,9 @@ public sealed class SavedText
             if (key.Kind == SavedKind.Broken || key.IsDamaged || AtEnd || bytes[at] != ':')
             {
                 if (AtEnd)
-                    return Ended(node);
+                    return Ended(node, lostMember: true);
                 Damage(node, "a member's key cannot be read");
+                node.HasLostMembers = true;
                 SkipToDelimiter();
                 continue;
             }
@@ -280,7 +285,7 @@ public sealed class SavedText
             if (!value.IsSound)
                 Damage(node, value.Trouble ?? "a member is damaged");
             if (value.IsCut || AtEnd)
-                return Ended(node);
+                return Ended(node, lostMember: value.IsCut);
         }
     }
 
@@ -333,8 +338,9 @@ public sealed class SavedText
         return broken;
     }
 
-    static SavedNode Ended(SavedNode node)
+    static SavedNode Ended(SavedNode node, bool lostMember = false)
     {
+        node.HasLostMembers |= lostMember;
         node.IsCut = true;
         node.IsDamaged = true;
         node.Trouble ??= "the text ends inside it";

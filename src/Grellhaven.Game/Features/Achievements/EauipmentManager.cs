@@ -145,8 +145,16 @@ public sealed partial class EauipmentManager : SingerComponent<EauipmentManager>
         var added = TableTaskList.inst.list.Where(row => !known.Contains(row.id)).Select(Task.From).ToList();
 
         // Beyond a gap that the table cannot fill, an id would no longer give the position.
-        tasks = [.. tasks.Concat(added).OrderBy(achievement => achievement.id).TakeWhile((achievement, i) => achievement.id == i + 1)];
-        if (added.Count > 0)
+        var ordered = tasks.Concat(added).OrderBy(achievement => achievement.id).ToList();
+        tasks = [.. ordered.TakeWhile((achievement, i) => achievement.id == i + 1)];
+        if (ordered.Count > tasks.Count)
+        {
+            var saved = Data.Task;
+            Losses.Note("achievements past a gap were left out", FormattableString.Invariant(
+                $"The saved \"Task\" held {ordered.Count - tasks.Count} achievements past a gap in their ids, from id {ordered[tasks.Count].id}, which the table does not know; they were left out."));
+            SavedJson.KeepAside(nameof(Data.Task), System.Text.Encoding.UTF8.GetBytes(saved), "The saved \"Task\" is kept as it was.");
+        }
+        if (added.Count > 0 || ordered.Count > tasks.Count)
             Save();
     }
 
