@@ -17,19 +17,32 @@ public static partial class SavedKeys
         /// <summary>A coin balance: plain digits of a whole, non-negative amount. One beyond the largest amount is cut to that.</summary>
         public static string Amount(string text)
         {
-            if (SavedNumber.Parse(text) is not { } number)
+            // A hand may part the thousands with commas, as in "12,000,000".
+            if ((SavedNumber.Parse(text) ?? SavedNumber.Parse(text.Replace(",", "", StringComparison.Ordinal))) is not { } number)
                 return "0";
             if (number.Negative && !number.IsZero)
                 return "0";
             return number.WholeDigits(CoinDigits) ?? new string('9', CoinDigits);
         }
 
+        /// <summary>An amount written otherwise than as plain digits, that says a whole amount the balance can hold.</summary>
+        public static string? SameAmount(string text) =>
+            SavedNumber.Parse(text) is { IsWhole: true } number && (!number.Negative || number.IsZero) ? number.WholeDigits(CoinDigits) : null;
+
+        /// <summary>A balance of more digits than the largest amount: the largest amount, when it is digits at all.</summary>
+        public static string CutAmount(string text) =>
+            text.AsSpan().Trim() is var digits && digits.Length > 0 && !digits.ContainsAnyExceptInRange('0', '9') ? new string('9', CoinDigits) : "0";
+
+        public static string? SameStamp(string text) => text == "" ? null : Whole(text, 0, LastSecond)?.ToString(CultureInfo.InvariantCulture);
+
+        public static string? SameLong(string text) => Whole(text, -(1L << 53), 1L << 53)?.ToString(CultureInfo.InvariantCulture);
+
         /// <summary>A time stamp: the digits of a second that the clock can tell, or empty when it is not set.</summary>
         public static string Stamp(string text) =>
             text != "" && Whole(text, 0, LastSecond) is { } second ? second.ToString(CultureInfo.InvariantCulture) : "";
 
         /// <summary>The digits of a 64-bit number.</summary>
-        public static string LongDigits(string text) => Whole(text, long.MinValue, long.MaxValue) is { } number ? number.ToString(CultureInfo.InvariantCulture) : "0";
+        public static string LongDigits(string text) => Whole(text, -(1L << 53), 1L << 53) is { } number ? number.ToString(CultureInfo.InvariantCulture) : "0";
 
         /// <summary>The whole number that a text says, if it lies in the range given.</summary>
         public static long? Whole(string text, long least, long most) =>
@@ -84,17 +97,19 @@ public static partial class SavedKeys
         public static string FigureList(string text) => string.Join('_', text.Split('_', StringSplitOptions.RemoveEmptyEntries)
             .Where(kind => Whole(kind, 0, 999) is { } number && Enum.IsDefined((PeopleType)number)).Take(TableGuideList.inst.list.Count));
 
+        /// <summary>The most guides whose start is on record: far more than the guide table holds.</summary>
+        const int MostGuides = 64;
+
         /// <summary>The guides that have started: an entry of a guide id and its state each, one a guide.</summary>
-        public static int LongestGuideStatus => TableGuideList.inst.list.Select(row => row.id).Distinct().Count() * 24;
+        public static int LongestGuideStatus => MostGuides * 24;
 
         public static string GuideStatus(string text)
         {
-            var guides = TableGuideList.inst.list.Select(row => row.id).ToHashSet();
             var seen = new HashSet<long>();
             var kept = new List<string>();
             foreach (var entry in text.Split('|')[..^1])
             {
-                if (entry.Split(',') is [var id, var state] && Whole(id, 0, int.MaxValue) is { } guide && guides.Contains((int)guide)
+                if (kept.Count < MostGuides && entry.Split(',') is [var id, var state] && Whole(id, 0, int.MaxValue) is { } guide
                     && Whole(state, int.MinValue, int.MaxValue) is { } number && seen.Add(guide))
                     kept.Add(FormattableString.Invariant($"{guide},{number}|"));
             }

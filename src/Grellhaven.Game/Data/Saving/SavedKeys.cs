@@ -14,7 +14,7 @@ public enum SavedKind
 /// What one saved key may hold: its kind, its default, and the range of what play can write there. A bound that a table sets
 /// is read from the table when it is asked for, since the rows are only built once the tables are loaded.
 /// </summary>
-public sealed class SavedKey
+public sealed record SavedKey
 {
     public required string Key { get; init; }
     public required SavedKind Kind { get; init; }
@@ -31,6 +31,15 @@ public sealed class SavedKey
 
     /// <summary>The sound text nearest to a text of at most <see cref="Longest"/> characters; the text itself when it is sound.</summary>
     public Func<string, string> Nearest { get; init; } = text => text;
+
+    /// <summary>
+    /// The text in the game's own writing when it says the same in another (" 42 " or "1e3" for an amount), so that reading it
+    /// loses nothing; null when it does not.
+    /// </summary>
+    public Func<string, string?> SameIn { get; init; } = _ => null;
+
+    /// <summary>What stands for a text longer than <see cref="Longest"/>: by default the part of it that fits.</summary>
+    public Func<string, string>? Cut { get; init; }
 
     public double DefaultNumber => double.Parse(Default, CultureInfo.InvariantCulture);
 
@@ -111,9 +120,16 @@ public static partial class SavedKeys
             if (UnknownProblem(store, key) is { } odd)
                 yield return odd;
         }
+        if (!IsTimedTaskSound)
+            yield return FormattableString.Invariant($"The timed task of kind {Data.TaskType}, state {Data.TaskState} and row {Data.TaskId} is not in the task table.");
         if (unknown > MostUnknownKeys)
             yield return $"{unknown} keys that the game does not know, beyond the {MostUnknownKeys} that may stay.";
     }
+
+    /// <summary>Whether the timed task is one of the task table, or none has been drawn.</summary>
+    public static bool IsTimedTaskSound =>
+        (Data.TaskType is >= 0 and < TaskManager.NoTask && Data.TaskState is >= 0 and <= 2 && Data.TaskId >= 0 && Data.TaskId < NewTasks)
+        || (Data.TaskType == TaskManager.NoTask && Data.TaskState == 0);
 
     /// <summary>Why the value under a key that the game does not know may not stay as it is, or null.</summary>
     public static string? UnknownProblem(KeyValueStore store, string key) => store.KindOf(key) switch
@@ -137,7 +153,7 @@ public static partial class SavedKeys
     static IEnumerable<SavedKey> Build()
     {
         // Wallet, income and saving
-        yield return Text(nameof(Data.Coin), "0", CoinDigits, Texts.Amount);
+        yield return Text(nameof(Data.Coin), "0", CoinDigits, Texts.Amount) with { SameIn = Texts.SameAmount, Cut = Texts.CutAmount };
         yield return Whole(nameof(Data.Diamonds), 0);
         yield return Whole(nameof(Data.SkillPoint), 0);
         yield return Whole(nameof(Data.MapCount), 0, most: () => Setting?.MapMaxCount ?? 0);
@@ -218,7 +234,8 @@ public static partial class SavedKeys
         yield return Flag("StarPating", 0);
         yield return Flag(nameof(Data.DayStarPating), 0);
         yield return Whole(nameof(Data.TaskType), TaskManager.NoTask, 0, () => TaskManager.NoTask);
-        yield return Whole(nameof(Data.TaskId), 0, 0, () => Math.Max(0, NewTasks - 1));
+        // Whether the task's row fits its kind is the timed task's own check, as a row alone cannot tell.
+        yield return Whole(nameof(Data.TaskId), 0);
         yield return Whole(nameof(Data.OldTaskId), -1, -1, () => Math.Max(0, NewTasks - 1));
         yield return Whole(nameof(Data.TaskState), 0, 0, () => 2);
         yield return Whole(nameof(Data.TaskTime), 0, most: Texts.LongestTask);
@@ -254,7 +271,7 @@ public static partial class SavedKeys
         yield return Whole("_languageType", 0, 0, () => Enum.GetValues<LanguageManager.LanguageType>().Length - 1);
         yield return Flag(GrellhavenGame.Name + "_IsOpenShake", 1);
         yield return Text("Error_cache", "", LongestPendingLog, text => text);
-        yield return Text("DEBUG", "0", Texts.LongestLong, Texts.LongDigits);
+        yield return Text("DEBUG", "0", Texts.LongestLong, Texts.LongDigits) with { SameIn = Texts.SameLong };
         yield return Whole("DiamondsCount", 0);
         foreach (var key in new[] { "GetGoogleAdmobInterstitialAdmobNumber", "GetGoogleAdmobRewardVideoAdmobNumber", "GetFaceBookAdmobInterstitialNumber", "GetFaceBookAdmobRewardVideoAdmobNumber" })
             yield return Whole(key, 0);
@@ -277,7 +294,8 @@ public static partial class SavedKeys
     static SavedKey Text(string key, string fallback, int longest, Func<string, string> nearest) =>
         new() { Key = key, Kind = SavedKind.Text, Default = fallback, Longest = longest, Nearest = nearest };
 
-    static SavedKey Stamp(string key) => Text(key, "", LastSecond.ToString(CultureInfo.InvariantCulture).Length, Texts.Stamp);
+    static SavedKey Stamp(string key) =>
+        Text(key, "", LastSecond.ToString(CultureInfo.InvariantCulture).Length, Texts.Stamp) with { SameIn = Texts.SameStamp };
 
     /// <summary>A record: its entries are read and mended by its reader, and only its size is bounded here.</summary>
     static SavedKey Record(string key) => Text(key, "", LongestRecord, text => text);
