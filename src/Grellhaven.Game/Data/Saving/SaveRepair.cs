@@ -91,7 +91,7 @@ public static class SaveRepair
         double least = row.Least(), most = row.Most();
         if (sound < least || sound > most)
         {
-            var within = Math.Clamp(sound, least, Math.Max(least, most));
+            var within = row.ResetBeyond ? row.DefaultNumber : Math.Clamp(sound, least, Math.Max(least, most));
             Lose(key, "a saved number lay beyond what play writes", FormattableString.Invariant($"The saved \"{key}\" was {sound} and is now {within}."));
             sound = within;
         }

@@ -26,6 +26,9 @@ public sealed record SavedKey
     public Func<double> Least { get; init; } = () => 0;
     public Func<double> Most { get; init; } = () => int.MaxValue;
 
+    /// <summary>Whether a number beyond the range goes back to the default, as the id of a row does, in place of the nearest bound.</summary>
+    public bool ResetBeyond { get; init; }
+
     /// <summary>The longest text that play writes here.</summary>
     public int Longest { get; init; }
 
@@ -259,8 +262,10 @@ public static partial class SavedKeys
         yield return Stamp(nameof(Data.InterstitialAdsCD));
 
         // Kept outside Data
-        yield return Whole(GuideManager.SAVE_KEY_ID, 0, most: () => TableGuideList.inst.list.Count > 0 ? TableGuideList.inst.list.Max(row => row.id) : 0);
-        yield return Whole(GuideManager.SAVE_KEY_STEP, 0, most: () => TableGuideList.inst.list.Count > 0 ? TableGuideList.inst.list.Max(row => row.step_id) : 0);
+        // A guide that the table does not know is no guide, and a step that it has lost is the guide's own case.
+        yield return Whole(GuideManager.SAVE_KEY_ID, 0, most: () => TableGuideList.inst.list.Count > 0 ? TableGuideList.inst.list.Max(row => row.id) : 0)
+            with { ResetBeyond = true };
+        yield return Whole(GuideManager.SAVE_KEY_STEP, 0);
         yield return Text(GuideManager.guideStatusKey, "", Texts.LongestGuideStatus, Texts.GuideStatus);
         yield return Record(Owed.Key);
         yield return Whole("OpenGametimes", 0);
