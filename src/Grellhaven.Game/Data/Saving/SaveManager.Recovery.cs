@@ -22,6 +22,7 @@ public sealed partial class SaveManager
         RecountDeployed();
         SaleRecovery();
         ShopRecovery();
+        SaveRules.Mend();
     }
 
     /// <summary>Fills the auto-sell switches of recruits and chests.</summary>

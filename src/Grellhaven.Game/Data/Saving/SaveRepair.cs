@@ -54,7 +54,7 @@ public static class SaveRepair
         }
 
         Losses.Tell();
-        if (Store.TakeLoaded() is { } original && HasMended)
+        if (HasMended && Store.TakeLoaded() is { } original)
             SavedJson.KeepAside("save", original, "The save had values that were lost or changed, as the lines above say.");
     }
 
