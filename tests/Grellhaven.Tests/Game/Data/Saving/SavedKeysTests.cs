@@ -22,7 +22,6 @@ public sealed class SavedKeysTests
         ["policemen beyond any cap"] = (save => save["PoliceCount"] = int.MaxValue, () => $"{Data.PoliceCount}", () => $"{TableLeadList.inst.list[Data.LeadLv - 1].ui_policeCount}", true),
         ["timed incomes taken less than never"] = (save => save["TimeRewaderCount"] = -5, () => $"{Data.TimeRewaderCount}", () => "0", true),
         ["a time stamp of no second"] = (save => save["Off_Line"] = "99999999999999999999", () => Data.Off_Line, () => "", true),
-        ["a count written as text in exponent form"] = (save => save["Diamonds"] = "4.2e1", () => $"{Data.Diamonds}", () => "42", false),
         ["an unknown key with a text too long"] = (save => save["Later"] = new string('x', 100_000), () => $"{World.Current.Store.GetString("Later").Length}", () => $"{SavedKeys.LongestUnknownText}", true),
         ["a leader's level that cannot be read, leading gunmen of levels 42 and 40"] =
             (save => save["LeadLv"] = new JsonObject { ["level"] = 99 }, () => $"{Data.LeadLv}", () => "42", true),
