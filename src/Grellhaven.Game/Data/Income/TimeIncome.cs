@@ -3,7 +3,7 @@ namespace Grellhaven;
 /// <summary>The main screen's button that pays some hours of income for a video, three times a day.</summary>
 public sealed partial class TimeIncome : Component
 {
-    const int UsesPerDay = 3;
+    public const int UsesPerDay = 3;
     const float SlideSeconds = 0.5f;
 
     /// <summary>The button's places out of view and in view.</summary>

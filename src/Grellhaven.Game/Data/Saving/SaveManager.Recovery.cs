@@ -31,6 +31,7 @@ public sealed partial class SaveManager
         RecountDeployed();
         SaveReading.Recover(nameof(Data.Sale), SaleRecovery);
         SaveReading.Recover(nameof(Data.ShopFree), ShopRecovery);
+        SaveRules.Mend();
         Losses.Tell();
     }
 

@@ -6,7 +6,7 @@ public sealed class BuffState
     public const int SpeedType = 6, IncomeType = 7;
     public const int TopLevel = 15;
 
-    const int LongestSeconds = 86_400;
+    public const int LongestSeconds = 86_400;
 
     public static readonly BuffState Income = new(IncomeType), Speed = new(SpeedType);
 

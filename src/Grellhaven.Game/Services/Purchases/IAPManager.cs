@@ -6,8 +6,9 @@ public sealed class IAPManager : SingerComponent<IAPManager>, IStoreListener
     /// <summary>The subscription's place among the products; the packs come before it.</summary>
     public const int Subscription = 6;
 
-    const string OrderId = "1", GrantedKey = "GrantedPurchases";
-    const int RememberedPurchases = 16;
+    const string OrderId = "1";
+    public const string GrantedKey = "GrantedPurchases";
+    public const int RememberedPurchases = 16;
 
     readonly string[] KProducts = [.. Product.Catalog.Select(product => product.Id)];
     IStore? m_Controller;

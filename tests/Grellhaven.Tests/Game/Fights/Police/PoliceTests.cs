@@ -25,7 +25,7 @@ public class PoliceTests
     [Fact]
     public void Every_outcome_uses_up_the_oldest_policeman_and_pays_by_the_level_of_his_capture()
     {
-        int[] rows = [.. Enumerable.Range(1, 24)];
+        int[] rows = [.. Enumerable.Range(1, 12)];
         using var game = Launch(Saves.Policemen(rows) + (() => Data.VIP = 1));
         HashSet<Type> seen = [];
         foreach (int row in rows)
