@@ -8,11 +8,14 @@ public sealed partial class Driver
     /// <summary>The talk box or the object under the hand; null while the tutorial asks for no tap.</summary>
     public Node? TutorialTarget => IsGuided ? GuideManager.Overlay.Offered : null;
 
-    /// <summary>Taps the talk box or where the hand points. With neither on screen it lets a frame pass.</summary>
+    /// <summary>
+    /// Taps the talk box or where the hand points. With neither on screen it lets a frame pass. As a player, it lets Ruby's line
+    /// come up before it taps it.
+    /// </summary>
     public Driver StepTutorial() => TutorialTarget switch
     {
         null => Frames(1),
-        var box when box == GuideManager.Overlay.talkBG => TapAt(PlaceOf(box)),
+        var box when box == GuideManager.Overlay.talkBG => WaitUntil(() => GuideManager.Overlay.TakesTaps, seconds: 1).TapAt(PlaceOf(box)),
         _ => TapAt(PlaceOf(GuideManager.Overlay.hand1.Node)),
     };
 

@@ -8,6 +8,12 @@ public sealed class Input
 
     const float DragThreshold = 12;
 
+    /// <summary>
+    /// A press that follows the last touch by less than this goes on the stream of taps that touch belonged to: a player tapping
+    /// away lifts his finger for far less between two taps, and one who stops to look at something new pauses for longer.
+    /// </summary>
+    public const float StreamPause = 0.4f;
+
     enum Kind { Press, Move, Release, Wheel, KeyDown, KeyUp }
 
     readonly record struct Report(Kind Kind, int Id, Vector2 Position = default, float Notches = 0);
@@ -18,6 +24,9 @@ public sealed class Input
     readonly List<Node> shields = [];
     readonly HashSet<Key> held = [], wentDown = [], wentUp = [];
     readonly Pointer cursor = new();
+
+    /// <summary>When the current stream of taps began, and when a finger was last lifted.</summary>
+    double streamBegan = double.NegativeInfinity, liftedAt = double.NegativeInfinity;
 
     internal Input(World world) => this.world = world;
 
@@ -41,6 +50,12 @@ public sealed class Input
 
     /// <summary>Whether some node keeps touches and keys to itself.</summary>
     public bool IsShielded => shields.Count > 0;
+
+    /// <summary>
+    /// When the stream of taps began that a press made now would go on: the stream going on while a finger is down or was lifted
+    /// less than <see cref="StreamPause"/> ago, else now. While a press or a release is handed out, that of its finger.
+    /// </summary>
+    public double StreamBegan => pointers.Count > 0 || world.UnscaledNow - liftedAt < StreamPause ? streamBegan : world.UnscaledNow;
 
     /// <summary>Whether the touches of this frame are being handed out now, so that what the scene does meanwhile is the player's doing.</summary>
     public bool IsDispatching { get; private set; }
@@ -168,6 +183,8 @@ public sealed class Input
 
     void Press(int id, Vector2 position)
     {
+        // Before hit-testing, so that what takes no press of a stream already knows to which this one belongs.
+        streamBegan = StreamBegan;
         var (hit, order) = Hit(position);
         var pointer = new Pointer
         {
@@ -175,6 +192,7 @@ public sealed class Input
             Position = position,
             PressPosition = position,
             PressedAt = world.UnscaledNow,
+            StreamBegan = streamBegan,
             Hit = hit,
             HitOrder = order,
             Pressed = Nearest<IPressHandler>(hit),
@@ -208,6 +226,7 @@ public sealed class Input
 
     void Release(Pointer pointer)
     {
+        liftedAt = world.UnscaledNow;
         pointers.Remove(pointer);
         EndPress(pointer);
         if (pointer.IsDragging)

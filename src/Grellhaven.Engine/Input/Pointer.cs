@@ -10,6 +10,9 @@ public sealed class Pointer
     /// <summary>When the finger went down, in unscaled seconds since the launch.</summary>
     public double PressedAt { get; internal init; }
 
+    /// <summary>When the stream of taps that this press goes on began: at this press, if it followed a pause.</summary>
+    public double StreamBegan { get; internal init; }
+
     /// <summary>The movement that the current event reports.</summary>
     public Vector2 Delta { get; internal set; }
 

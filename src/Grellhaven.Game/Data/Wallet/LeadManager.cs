@@ -75,6 +75,10 @@ public sealed partial class LeadManager : SingerComponent<LeadManager>
         if (PubManager.Instance.HaveCanUpSkill())
             DelegateManager.onShowRedDot.Raise(RedDot.Pub);
         UpdateMoney();
+
+        // Points may land while the pub is open, from a task's reward that was still flying when it was opened.
+        if (MainView.InstanceOrNull?.pubView.Alive() is { IsOpen: true } pub)
+            pub.UpDateSkillPoint();
     }
 
     public void ReduceSkillPoint(int count)

@@ -35,7 +35,11 @@ public sealed partial class EauipmentManager
     /// <summary>Counts one robbed recruit.</summary>
     public void AddAssaultTeamCount() => Count(static () => Data.AssaultTeamCount++);
 
-    public void AddAdsCount() => Count(static () => Data.AdsCount++);
+    public void AddAdsCount()
+    {
+        Count(static () => Data.AdsCount++);
+        LeadPanel.Instance?.ShowVideos();
+    }
 
     public int ReturnQualityCount(int quality) => CountAt(Data.TeamQualityCount, quality - 1);
 

@@ -101,7 +101,7 @@ public sealed partial class GuideView : UIView, ITouchFilter
 
     protected override void Awake()
     {
-        UiUtils.SetOnPointDown(talkBG, (_, _) => SlideTalkAway());
+        UiUtils.SetOnPointDown(talkBG, (_, pointer) => SlideTalkAway(pointer));
         CloseOnBackKey();
     }
 
@@ -140,6 +140,7 @@ public sealed partial class GuideView : UIView, ITouchFilter
     {
         text.Text = LanguageManager.inst.GetTxt(key);
         ShowBubble(window, true);
+        CameUpByItself();
         women.Play(Greeting);
         isTouch = true;
     }
@@ -190,9 +191,13 @@ public sealed partial class GuideView : UIView, ITouchFilter
         hand.SetActive(Input.Nearest<IClickHandler>(Input.Current.HitTest(hand.Position * Canvas.UnitsPerWorldUnit)) == aim);
     }
 
-    void SlideTalkAway()
+    /// <summary>
+    /// Ruby's line comes when the guide has got so far, not when the player asks, so the taps that he was already making at the
+    /// screen below leave it alone. The overlay takes them all the same: while she talks, the guide lets nothing else be tapped.
+    /// </summary>
+    void SlideTalkAway(Pointer pointer)
     {
-        if (isClick)
+        if (isClick || !Takes(pointer))
             return;
         isClick = true;
         GameSoundManager.Instance.PlaySe(SoundClassify.SeType.Click);

@@ -9,8 +9,9 @@ public partial class UIView : Component, ITouchFilter
     const int OrdersPerView = 10;
 
     /// <summary>
-    /// How long a dialog that comes up by itself, not in answer to the player, takes no taps: a player who was tapping at what
-    /// lay under it needs about that long to see it and stop, and at eight taps a second he taps four times meanwhile.
+    /// How long a dialog that comes up by itself, not in answer to the player, takes no taps at the least: a player who was
+    /// tapping at what lay under it needs about that long to see it and stop, and at eight taps a second he taps four times
+    /// meanwhile. One who goes on tapping for longer is held off for longer, as <see cref="Takes"/> says.
     /// </summary>
     public const float UnaskedSeconds = 0.6f;
 
@@ -41,11 +42,17 @@ public partial class UIView : Component, ITouchFilter
 
     public bool IsOpen => Node.ActiveInScene;
 
-    /// <summary>Whether the view takes taps now: a dialog has finished opening, and one that came up by itself has let a tapping player stop.</summary>
-    public bool TakesTaps => World.Current.UnscaledNow >= readyAt;
+    /// <summary>
+    /// Whether the view would take a tap now: a dialog has finished opening, and one that came up by itself has let a tapping
+    /// player stop, and he has stopped.
+    /// </summary>
+    public bool TakesTaps => World.Current.UnscaledNow >= readyAt && Input.Current.StreamBegan > cameUpAt;
 
     /// <summary>From when the view takes taps, in unscaled seconds since the launch.</summary>
     double readyAt;
+
+    /// <summary>When the view last came up by itself, in unscaled seconds since the launch; never, while the player's tap brought it.</summary>
+    double cameUpAt = double.NegativeInfinity;
 
     /// <summary>
     /// Whether the dialog comes up as chance has it even when a tap brings it, so that the player, who did not know it would come,
@@ -166,8 +173,12 @@ public partial class UIView : Component, ITouchFilter
 
     public void SetOrderInLayer(int layerNum) => Node.SortingOrder = orderInLayer = layerNum;
 
-    /// <summary>Whether a press was aimed at the view: it began once the view took taps.</summary>
-    public bool Takes(Pointer pointer) => pointer.PressedAt >= readyAt;
+    /// <summary>
+    /// Whether a press was aimed at the view: it began once the view took taps, and, if the view came up by itself, it is no part
+    /// of a stream of taps that was already going then. Such a stream was aimed at what lay there before, however long it goes
+    /// on; the first press after a pause is the player's own.
+    /// </summary>
+    public bool Takes(Pointer pointer) => pointer.PressedAt >= readyAt && pointer.StreamBegan > cameUpAt;
 
     bool ITouchFilter.TakesTouchAt(Vector2 point) => TakesTaps;
 
@@ -237,14 +248,22 @@ public partial class UIView : Component, ITouchFilter
     protected void OpensFor(float seconds) => readyAt = Math.Max(readyAt, World.Current.UnscaledNow + seconds);
 
     /// <summary>
+    /// For what comes up within a view by itself, as the tutorial's talk box: from now on the view takes no press of a stream of
+    /// taps that is already going.
+    /// </summary>
+    protected void CameUpByItself() => cameUpAt = World.Current.UnscaledNow;
+
+    /// <summary>
     /// A dialog takes no tap until it has opened, nor the click of a press that was already down: the player aimed neither at it.
     /// One that comes up by itself, and not in answer to the player's touch, waits besides until a player who was tapping at
-    /// what lay under it has had time to stop.
+    /// what lay under it has had time to stop, and takes nothing of his taps until he has.
     /// </summary>
     void WaitForTaps()
     {
         var input = Input.Current;
-        readyAt = Math.Max(PopIn.GrownBy(Node), World.Current.UnscaledNow + (input.IsDispatching && !ComesUnasked ? 0 : UnaskedSeconds));
+        bool unasked = !input.IsDispatching || ComesUnasked;
+        cameUpAt = unasked ? World.Current.UnscaledNow : double.NegativeInfinity;
+        readyAt = Math.Max(PopIn.GrownBy(Node), World.Current.UnscaledNow + (unasked ? UnaskedSeconds : 0));
         foreach (var pointer in input.Pointers)
         {
             if (pointer.Hit?.IsWithin(Node) == true)

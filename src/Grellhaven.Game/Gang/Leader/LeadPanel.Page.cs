@@ -62,7 +62,7 @@ public sealed partial class LeadPanel
         // Through text, so that 129.99999 counts as the 130 that it stands for.
         int attack = (int)FloatText.Parse(FloatText.General(LeadManager.Instance.Percentage() * 100)) - 100;
 
-        videoText.Text = $"{Data.AdsCount}/{NoLimitMark}";
+        ShowVideos();
         coinText.Text = texts.Format("+<color=#48a148>{0}%</color> Number of coins", coins);
         aggText.Text = texts.Format("+<color=#48a148>{0}%</color> Number of attack", attack);
         speedText.Text = texts.Format("+<color=#48a148>{0}%</color> Number of speed", SpeedFactor * (equipment.SpeedPercentage() * 100));
@@ -70,6 +70,9 @@ public sealed partial class LeadPanel
 
     /// <inheritdoc cref="SetText"/>
     public void UpdateInfo() => SetText();
+
+    /// <summary>Rewrites the count of videos watched. Each video that counts does, so that the page never shows an old count.</summary>
+    public void ShowVideos() => videoText.Text = $"{Data.AdsCount}/{NoLimitMark}";
 
     /// <summary>Puts the figures that pulse back to their own size.</summary>
     public void InfoTextSetOne() => aggressivity.Node.Scale = teamCount.Node.Scale = currencyCount.Node.Scale = 1;

@@ -1,13 +1,15 @@
+using Grellhaven.Tools.Content;
+
 namespace Grellhaven.Tests;
 
 /// <summary>A dialog takes only the taps that the player aimed at it.</summary>
 public class DialogTapTests
 {
-    /// <summary>At eight taps a second.</summary>
-    const float TapDown = 0.06f, TapUp = 0.065f;
+    /// <summary>How long a tapping finger rests on the glass.</summary>
+    const float TapDown = 0.06f;
 
-    /// <summary>Taps where <paramref name="place"/> says, eight times a second, for as long as <paramref name="going"/> holds.</summary>
-    static void TapFast(Driver game, Func<Vector2> place, Func<bool> going)
+    /// <summary>Taps where <paramref name="place"/> says, <paramref name="perSecond"/> times a second, for as long as <paramref name="going"/> holds.</summary>
+    static void TapFast(Driver game, Func<Vector2> place, Func<bool> going, float perSecond = 8)
     {
         while (going())
         {
@@ -15,8 +17,16 @@ public class DialogTapTests
             game.World.Input.ReportPress(0, point);
             game.Wait(TapDown);
             game.World.Input.ReportRelease(0, point);
-            game.Wait(TapUp);
+            game.Wait(1 / perSecond - TapDown);
         }
+    }
+
+    /// <summary>When something first shows, in unscaled seconds; never, until it does.</summary>
+    static Func<double> FirstShown(Driver game, Func<bool> shows)
+    {
+        double shownAt = double.MaxValue;
+        game.FrameEnded += () => shownAt = shownAt == double.MaxValue && shows() ? game.World.UnscaledNow : shownAt;
+        return () => shownAt;
     }
 
     static Driver Press(Driver game, Vector2 point)
@@ -35,24 +45,45 @@ public class DialogTapTests
     [InlineData(true, "BoxBtn")]
     [InlineData(true, "CloseBtn")]
     [InlineData(false, "CloseBtn")]
-    public void Taps_that_carry_on_from_the_fight_do_nothing_to_its_result_and_a_tap_after_them_does(bool isWon, string button)
+    public void Taps_that_carry_on_from_the_fight_do_nothing_to_its_result_however_long_and_a_tap_after_a_pause_does(bool isWon, string button)
     {
         using var game = Driver.Launch(Saves.AtBoss(1, 7)).SetBossHealth(hits: isWon ? 2.5f : 10, seconds: 3).EnterFight();
         UIView? Result() => isWon ? game.Main.gameWinView : game.Main.gameFailView;
         Node Target() => Result()!.Node.Find("Body/" + button)!;
-        double shownAt = double.MaxValue;
-        game.FrameEnded += () => shownAt = Result() is { IsOpen: true } && shownAt == double.MaxValue ? game.World.UnscaledNow : shownAt;
+        var shownAt = FirstShown(game, () => Result() is { IsOpen: true });
 
-        // The player taps the fight, and the button once the dialog is there, until it has been up for nearly as long as it holds taps off.
+        // The player taps the fight, and the button once the dialog is there, for two seconds after it came up.
         TapFast(game, () => Result() is null ? Driver.PlaceOf(game.Fight.clickBtn) : Driver.PlaceOf(Target()),
-            () => game.World.UnscaledNow < shownAt + UIView.UnaskedSeconds - TapDown - TapUp);
+            () => game.World.UnscaledNow < shownAt() + 2);
 
         var result = Result()!;
         Assert.True(result.IsOpen);
         Assert.Equal("loop", game.Main.gameWinView?.box.Current() ?? "loop");
-        game.Wait(0.1f).Tap(Target()).Wait(1.5f);
+        Assert.False(game.Main.boxRewardView is { IsOpen: true });
+
+        game.Wait(Input.StreamPause).TapAt(Driver.PlaceOf(Target())).Wait(1.5f);
         Assert.Equal(button == "BoxBtn", game.Main.boxRewardView is { IsOpen: true });
         Assert.Equal(button == "BoxBtn", result.IsOpen);
+    }
+
+    [Fact]
+    public void Rubys_line_stays_through_the_taps_at_the_leader_that_were_going_when_it_came_and_goes_at_a_tap_after_a_pause()
+    {
+        using var game = Driver.Launch(Saves.GuidesAhead(5) + (() => Data.LevelCount = UnlockModel.Recruits))
+            .WaitUntil(() => GuideManager.Instance.curGuideId == 5);
+        var overlay = GuideManager.Overlay;
+        var upgrade = Driver.PlaceOf(game.Panel.upgradeBtn.Node);
+        var saidAt = FirstShown(game, () => overlay.talkWindow.ActiveInScene);
+
+        // Three taps a second at the leader's Upgrade, from before Ruby speaks until two seconds after. Her box lies over the button.
+        TapFast(game, () => upgrade, () => game.World.UnscaledNow < saidAt() + 2, perSecond: 3);
+        Assert.True(game.World.Input.HitTest(upgrade)!.IsWithin(overlay.talkBG));
+        Assert.True(overlay.talkWindow.ActiveInScene);
+        Assert.Equal(2, GuideManager.Instance.curStep);
+
+        game.Wait(Input.StreamPause).TapAt(upgrade).Wait(1);
+        Assert.False(overlay.talkWindow.ActiveInScene);
+        Assert.True(GuideManager.Instance.curStep > 2);
     }
 
     [Fact]
@@ -85,6 +116,7 @@ public class DialogTapTests
         game.Tap(game.Main.policeBtn).TapAt(Driver.PlaceOf(game.Main.answerView!.SurrenderBtn));
         Assert.True(game.Main.answerView.IsOpen);
 
+        // 0.3 s after the tap that opened it, and with no pause: the player's taps were aimed at what they brought.
         Assert.True(game.Wait(PopIn.Seconds).CanTap(game.Main.answerView.SurrenderBtn));
         game.Tap(game.Main.answerView.SurrenderBtn);
         Assert.False(game.Main.answerView.IsOpen);

@@ -38,6 +38,7 @@ public class VideoPlacementTests
         }
         Assert.NotEqual(before, offer.Holding());
         Assert.Equal(Counted.Contains(placement) ? 1 : 0, Data.AdsCount);
+        Assert.Equal($"{Data.AdsCount}/F", game.Panel.videoText.Text);
         Assert.Equal(offer.Reported is null ? [] : ["1"], game.Analytics.Values(offer.Reported ?? ""));
 
         game.WaitUntil(() => CloseEverything(game) && !Owed.Any);

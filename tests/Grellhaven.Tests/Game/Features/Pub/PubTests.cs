@@ -61,6 +61,20 @@ public class PubTests
         Assert.False(Pub.HaveCanUpSkill() || game.Panel.redDot[RedDot.Pub].Active);
     }
 
+    [Fact]
+    public void Points_that_land_while_the_pub_is_open_show_in_it_and_light_what_they_afford()
+    {
+        using var game = Launch(Saves.Pub(points: 0, 1));
+        var pub = game.Main.pubView!;
+        Assert.False(pub.effs[0].Active);
+
+        // A task's reward, still flying when the pub was opened.
+        GetAnimationManager.Instance.GetSkillPintAnimation(game.Main.Node, Owed.Add(Grant.SkillPoints(2)).Pay);
+        game.WaitUntil(() => !Owed.Any, seconds: 3).Wait(1.1f);
+
+        Assert.Equal(("2", true), (pub.skillPointText.Text, pub.effs[0].Active));
+    }
+
     /// <summary>Opens a pub of three levels, where skill k at level n gives 10n + k per cent, costs k × n and is unlocked by level k.</summary>
     static Driver Launch(Action save)
     {
