@@ -226,14 +226,14 @@ public sealed class KeyValueStore(string? path, LogBook log, bool defersWrites =
     {
         switch (node.Kind)
         {
-            case SavedKind.Text when !node.IsDamaged:
+            case NodeKind.Text when !node.IsDamaged:
                 return new Value(StoredKind.Text, 0, node.Text);
-            case SavedKind.Number:
+            case NodeKind.Number:
                 double number = SavedNumber.Parse(node.Text)!.Value.ToDouble();
                 return new Value(StoredKind.Number, Math.Clamp(number, double.MinValue, double.MaxValue), null, node.Text);
-            case SavedKind.Text or SavedKind.Broken:
+            case NodeKind.Text or NodeKind.Broken:
                 return node.Text is ['{' or '[', ..] record ? new Value(StoredKind.Text, 0, record) : null;
-            case SavedKind.Object or SavedKind.List when !node.IsSound:
+            case NodeKind.Object or NodeKind.List when !node.IsSound:
                 return null;
             default:
                 return new Value(StoredKind.Other, 0, null, Literal(node));
@@ -242,9 +242,9 @@ public sealed class KeyValueStore(string? path, LogBook log, bool defersWrites =
 
     static string Literal(SavedNode node) => node.Kind switch
     {
-        SavedKind.True => "true",
-        SavedKind.False => "false",
-        SavedKind.Null => "null",
+        NodeKind.True => "true",
+        NodeKind.False => "false",
+        NodeKind.Null => "null",
         _ => node.Literal!,
     };
 

@@ -42,10 +42,10 @@ public static class SavedRecord
 
     public static object? Read(SavedNode node, Type type, Report report)
     {
-        if (node.Kind != SavedKind.Object)
+        if (node.Kind != NodeKind.Object)
         {
             report.Lost++;
-            report.Note(node.Kind == SavedKind.Broken ? node.Trouble ?? "it cannot be read" : "it is not a record");
+            report.Note(node.Kind == NodeKind.Broken ? node.Trouble ?? "it cannot be read" : "it is not a record");
             return null;
         }
         var value = Map(node, type, report, out var trouble, whole: false);
@@ -67,14 +67,14 @@ public static class SavedRecord
     {
         trouble = null;
         var plain = Nullable.GetUnderlyingType(type) ?? type;
-        if (node.Kind == SavedKind.Null)
+        if (node.Kind == NodeKind.Null)
         {
             if (!type.IsValueType || plain != type)
                 return null;
             trouble = "a null stands for a number or a switch";
             return null;
         }
-        if (node.Kind == SavedKind.Broken)
+        if (node.Kind == NodeKind.Broken)
         {
             trouble = node.Trouble ?? "a value cannot be read";
             return null;
@@ -82,15 +82,15 @@ public static class SavedRecord
 
         if (plain == typeof(string))
         {
-            if (node.Kind == SavedKind.Text && !node.IsDamaged && !node.Text!.Contains('\uFFFD'))
+            if (node.Kind == NodeKind.Text && !node.IsDamaged && !node.Text!.Contains('\uFFFD'))
                 return node.Text;
-            trouble = node.Kind == SavedKind.Text ? "a text holds characters that cannot be read" : "a value of another kind stands for a text";
+            trouble = node.Kind == NodeKind.Text ? "a text holds characters that cannot be read" : "a value of another kind stands for a text";
             return null;
         }
         if (plain == typeof(bool))
         {
-            if (node.Kind is SavedKind.True or SavedKind.False)
-                return node.Kind == SavedKind.True;
+            if (node.Kind is NodeKind.True or NodeKind.False)
+                return node.Kind == NodeKind.True;
             trouble = "a value of another kind stands for a switch";
             return null;
         }
@@ -101,7 +101,7 @@ public static class SavedRecord
 
         if (plain.IsGenericType && plain.GetGenericTypeDefinition() == typeof(List<>))
         {
-            if (node.Kind != SavedKind.List)
+            if (node.Kind != NodeKind.List)
             {
                 trouble = "a value of another kind stands for a list";
                 return null;
@@ -122,7 +122,7 @@ public static class SavedRecord
             return list;
         }
 
-        if (node.Kind != SavedKind.Object || plain.GetConstructor(Type.EmptyTypes) is null)
+        if (node.Kind != NodeKind.Object || plain.GetConstructor(Type.EmptyTypes) is null)
         {
             trouble = "a value of another kind stands for a record";
             return null;
@@ -165,7 +165,7 @@ public static class SavedRecord
     static object? Number(SavedNode node, Type type, out string? trouble)
     {
         trouble = null;
-        if (node.Kind is not (SavedKind.Number or SavedKind.Text) || SavedNumber.Parse(node.Text) is not { } number)
+        if (node.Kind is not (NodeKind.Number or NodeKind.Text) || SavedNumber.Parse(node.Text) is not { } number)
         {
             trouble = "a value of another kind stands for a number";
             return null;
@@ -203,10 +203,10 @@ public static class SavedRecord
     static object? Enum(SavedNode node, Type type, out string? trouble)
     {
         trouble = null;
-        if (node.Kind == SavedKind.Text && System.Enum.TryParse(type, node.Text, ignoreCase: false, out var named)
+        if (node.Kind == NodeKind.Text && System.Enum.TryParse(type, node.Text, ignoreCase: false, out var named)
             && System.Enum.IsDefined(type, named!) && !char.IsAsciiDigit(node.Text![0]) && node.Text[0] != '-')
             return named;
-        if (node.Kind == SavedKind.Number && SavedNumber.Parse(node.Text) is { IsWhole: true } number
+        if (node.Kind == NodeKind.Number && SavedNumber.Parse(node.Text) is { IsWhole: true } number
             && System.Enum.ToObject(type, number.ToInt()) is var value && System.Enum.IsDefined(type, value))
             return value;
         trouble = "a value that is none of its kinds";

@@ -3,15 +3,15 @@ using System.Text;
 
 namespace Grellhaven.Engine;
 
-public enum SavedKind { Object, List, Text, Number, True, False, Null, Broken }
+public enum NodeKind { Object, List, Text, Number, True, False, Null, Broken }
 
 /// <summary>
-/// A value of a saved JSON text as far as it could be read. A damaged part is a <see cref="SavedKind.Broken"/> node in its place,
+/// A value of a saved JSON text as far as it could be read. A damaged part is a <see cref="NodeKind.Broken"/> node in its place,
 /// so that everything around it keeps its value.
 /// </summary>
 public sealed class SavedNode
 {
-    public SavedKind Kind { get; init; }
+    public NodeKind Kind { get; init; }
 
     /// <summary>A text's characters, a number's literal, or what a broken text held up to where it broke.</summary>
     public string? Text { get; init; }
@@ -41,7 +41,7 @@ public sealed class SavedNode
 
     public int End { get; internal set; }
 
-    public bool IsSound => Kind != SavedKind.Broken && !IsDamaged && !IsCut;
+    public bool IsSound => Kind != NodeKind.Broken && !IsDamaged && !IsCut;
 }
 
 /// <summary>One member of a saved file, with the line that it stands on.</summary>
@@ -91,7 +91,7 @@ public sealed class SavedText
         reader.SkipBom();
         var value = reader.Value(0);
         reader.SkipSpace();
-        if (!reader.AtEnd && value.Kind != SavedKind.Broken)
+        if (!reader.AtEnd && value.Kind != NodeKind.Broken)
         {
             value.IsDamaged = true;
             value.Trouble ??= "odd characters after its end";
@@ -166,7 +166,7 @@ public sealed class SavedText
             int line = LineOf(at);
             var key = String();
             SkipSpaceOnLine();
-            if (key.Kind == SavedKind.Broken || key.IsDamaged || AtEnd || bytes[at] != ':')
+            if (key.Kind == NodeKind.Broken || key.IsDamaged || AtEnd || bytes[at] != ':')
             {
                 NoteOnce(file, "lines whose key cannot be read were left out");
                 SkipLine();
@@ -174,24 +174,24 @@ public sealed class SavedText
             }
             at++;
             var value = Value(1);
-            if (value.Kind != SavedKind.Broken)
+            if (value.Kind != NodeKind.Broken)
             {
                 SkipSpaceOnLine();
                 if (AtEnd)
                 {
                     // Cut right after it: a number may have lost its last digits.
-                    if (value.Kind == SavedKind.Number)
+                    if (value.Kind == NodeKind.Number)
                         value = Broken(value.Start, "the file ends inside it");
                 }
                 else if (bytes[at] is not ((byte)',' or (byte)'}' or (byte)'\n' or (byte)'\r'))
                 {
-                    value = Broken(value.Start, "odd characters follow it", value.Kind == SavedKind.Text ? value.Text : null);
+                    value = Broken(value.Start, "odd characters follow it", value.Kind == NodeKind.Text ? value.Text : null);
                 }
             }
-            if (value.Kind is SavedKind.Object or SavedKind.List)
+            if (value.Kind is NodeKind.Object or NodeKind.List)
                 value.Literal = Utf8.GetString(bytes, value.Start, value.End - value.Start);
             file.Members.Add(new(key.Text!, value, line));
-            if (value.Kind == SavedKind.Broken)
+            if (value.Kind == NodeKind.Broken)
                 SkipLine();
         }
         if (!closed)
@@ -240,7 +240,7 @@ public sealed class SavedText
     SavedNode Object(int depth)
     {
         int start = at++;
-        var node = new SavedNode { Kind = SavedKind.Object, Members = [], Start = start };
+        var node = new SavedNode { Kind = NodeKind.Object, Members = [], Start = start };
         while (true)
         {
             SkipSpace();
@@ -269,7 +269,7 @@ public sealed class SavedText
             }
             var key = String();
             SkipSpace();
-            if (key.Kind == SavedKind.Broken || key.IsDamaged || AtEnd || bytes[at] != ':')
+            if (key.Kind == NodeKind.Broken || key.IsDamaged || AtEnd || bytes[at] != ':')
             {
                 if (AtEnd)
                     return Ended(node, lostMember: true);
@@ -292,7 +292,7 @@ public sealed class SavedText
     SavedNode List(int depth)
     {
         int start = at++;
-        var node = new SavedNode { Kind = SavedKind.List, Items = [], Start = start };
+        var node = new SavedNode { Kind = NodeKind.List, Items = [], Start = start };
         while (true)
         {
             SkipSpace();
@@ -331,7 +331,7 @@ public sealed class SavedText
             return value;
         if (bytes[at] is (byte)',' or (byte)'}' or (byte)']')
             return value;
-        var broken = Broken(value.Start, value.Kind == SavedKind.Broken ? value.Trouble! : "odd characters follow it");
+        var broken = Broken(value.Start, value.Kind == NodeKind.Broken ? value.Trouble! : "odd characters follow it");
         SkipToDelimiter();
         if (AtEnd)
             broken.IsCut = true;
@@ -361,7 +361,7 @@ public sealed class SavedText
         while (true)
         {
             if (AtEnd)
-                return new SavedNode { Kind = SavedKind.Broken, Text = text.ToString(), Trouble = "the text ends inside a text", IsCut = true, Start = start, End = at };
+                return new SavedNode { Kind = NodeKind.Broken, Text = text.ToString(), Trouble = "the text ends inside a text", IsCut = true, Start = start, End = at };
             byte next = bytes[at];
             if (next == '"')
             {
@@ -406,7 +406,7 @@ public sealed class SavedText
         }
         return new SavedNode
         {
-            Kind = SavedKind.Text, Text = text.ToString(), IsDamaged = damaged, Start = start, End = at,
+            Kind = NodeKind.Text, Text = text.ToString(), IsDamaged = damaged, Start = start, End = at,
             Trouble = damaged ? "a text holds characters that cannot be read" : null,
         };
     }
@@ -494,7 +494,7 @@ public sealed class SavedText
         var literal = Encoding.ASCII.GetString(bytes, start, at - start);
         if (SavedNumber.Parse(literal) is null)
             return Broken(start, $"\"{Shown(literal)}\" is no number");
-        return new SavedNode { Kind = SavedKind.Number, Text = literal, Start = start, End = at };
+        return new SavedNode { Kind = NodeKind.Number, Text = literal, Start = start, End = at };
     }
 
     /// <summary>true, false or null; anything else, such as NaN or Infinity, is broken.</summary>
@@ -504,7 +504,7 @@ public sealed class SavedText
         while (!AtEnd && (char.IsAsciiLetterOrDigit((char)bytes[at]) || bytes[at] == '_'))
             at++;
         var word = Encoding.ASCII.GetString(bytes, start, at - start);
-        SavedKind? kind = word switch { "true" => SavedKind.True, "false" => SavedKind.False, "null" => SavedKind.Null, _ => null };
+        NodeKind? kind = word switch { "true" => NodeKind.True, "false" => NodeKind.False, "null" => NodeKind.Null, _ => null };
         if (kind is { } known)
             return new SavedNode { Kind = known, Text = word, Start = start, End = at };
         if (at == start)
@@ -513,9 +513,9 @@ public sealed class SavedText
     }
 
     SavedNode Broken(int start, string trouble, string? partial = null) =>
-        new() { Kind = SavedKind.Broken, Trouble = trouble, Text = partial, Start = start, End = at };
+        new() { Kind = NodeKind.Broken, Trouble = trouble, Text = partial, Start = start, End = at };
 
-    SavedNode Cut(int start, string trouble) => new() { Kind = SavedKind.Broken, Trouble = trouble, IsCut = true, Start = start, End = at };
+    SavedNode Cut(int start, string trouble) => new() { Kind = NodeKind.Broken, Trouble = trouble, IsCut = true, Start = start, End = at };
 
     static string Shown(string text) => text.Length > 40 ? text[..40] + "…" : text;
 

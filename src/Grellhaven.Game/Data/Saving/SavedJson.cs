@@ -49,12 +49,12 @@ public static class SavedJson
     public static List<T> ReadList<T>(string text, SavedRecord.Report report) where T : class
     {
         var node = SavedText.ReadValue(text);
-        if (node.Kind != SavedKind.List)
+        if (node.Kind != NodeKind.List)
         {
-            report.Lose(node.Kind == SavedKind.Broken ? node.Trouble ?? "it cannot be read" : "it is not a list");
+            report.Lose(node.Kind == NodeKind.Broken ? node.Trouble ?? "it cannot be read" : "it is not a list");
             return [];
         }
-        return SavedRecord.Read(new SavedNode { Kind = SavedKind.Object, Members = [new("entries", node)] }, typeof(Entries<T>), report)
+        return SavedRecord.Read(new SavedNode { Kind = NodeKind.Object, Members = [new("entries", node)] }, typeof(Entries<T>), report)
             is Entries<T> { entries: { } entries } ? entries : [];
     }
 
