@@ -10,7 +10,6 @@ public sealed partial class SaveManager
     public void Recovery()
     {
         unsettledAbsence = Data.Off_Line;
-        recovered = Owed.Read(World.Current.Store.GetString(Owed.Key, ""));
         TaskManager.Instance.SavaTaskState(false);
         if (SavedJson.Read<TeamInfo>(nameof(Data.Team), MendGang) is { } gang)
             TeamManager.Instance.Recovery(gang);
@@ -18,6 +17,9 @@ public sealed partial class SaveManager
             BoxManager.Instance.Recovery(chests);
         if (SavedJson.Read<EquipInfo>(nameof(Data.Equip), MendEquipment) is { } equipment)
             EquipmentManager.Instance.Recovery(equipment);
+
+        // After the equipment, whose coin bonus bounds the coins that may be owed.
+        recovered = Owed.Read(World.Current.Store.GetString(Owed.Key, ""));
 
         RecountDeployed();
         SaleRecovery();
