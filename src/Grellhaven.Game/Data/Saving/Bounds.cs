@@ -82,6 +82,8 @@ public static class Bounds
         var rewards = Math.Max(LargestReward(DiamondsReward), Largest(TableBossDataList.inst.list, row => row.BossRewardValue));
         rewards = Math.Max(rewards, Largest(TableTaskList.inst.list, row => row.rewardValue));
         rewards = Math.Max(rewards, Largest(TableFreeDiamondsList.inst.list, row => row.counts));
+        rewards = Math.Max(rewards, Largest(TableGuideList.inst.list.Where(step => step.handle_type == (int)GuideType.HandleType.AddDiamonds),
+            step => GuideHandler.Number(step.handle_value1)));
         var sales = WaitingRecruits * Largest(TableTeamAttributesList.inst.list, row => row.disMiss)
             + MostHeld(row => row.ui_boxCount) * Largest(TableBoxChancesList.inst.list, row => row.sellCount);
         var income = Levels(levelRow).Max(level => Earnings(level).Diamonds) * IncomeSeconds * Doubled;
