@@ -3,26 +3,34 @@ namespace Grellhaven;
 /// <summary>One entry of <see cref="Owed"/>.</summary>
 public sealed class Debt
 {
-    readonly List<Debt> ledger;
+    /// <summary>Its place in the ledger while it is open, so that closing it takes the same time however long the ledger is.</summary>
+    readonly LinkedListNode<Debt> place;
 
-    internal Debt(Grant grant, List<Debt> ledger)
+    internal Debt(Grant grant, LinkedList<Debt> ledger)
     {
         Grant = grant;
-        this.ledger = ledger;
-        ledger.Add(this);
+        place = ledger.AddLast(this);
     }
 
     public Grant Grant { get; }
 
-    public bool IsOpen => ledger.Contains(this);
+    public bool IsOpen => place.List is not null;
 
     /// <summary>Gives the grant and closes the debt. Later calls do nothing.</summary>
     public void Pay()
     {
-        if (ledger.Remove(this))
+        if (Close())
             Grant.Apply();
     }
 
     /// <summary>Closes the debt unpaid, when another one takes its place.</summary>
-    public void Cancel() => ledger.Remove(this);
+    public void Cancel() => Close();
+
+    bool Close()
+    {
+        if (place.List is not { } ledger)
+            return false;
+        ledger.Remove(place);
+        return true;
+    }
 }

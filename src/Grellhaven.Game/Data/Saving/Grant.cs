@@ -176,37 +176,70 @@ public sealed class Grant
     };
 
     /// <summary>
-    /// Cuts a sound grant down to what the game could ever owe of its kind, and says what was cut, or null when nothing was.
-    /// <paramref name="gunmen"/> is what may still be owed of gunmen in all, and is lowered by what this grant keeps; a grant of
-    /// gunmen that keeps none leaves <see cref="count"/> at 0.
+    /// Cuts a sound grant down to what may still be owed of its kind, and lowers that by what the grant keeps. Says what was cut,
+    /// or null when nothing was; <paramref name="kept"/> is false when nothing of the grant is left to pay.
     /// </summary>
-    public string? Bound(ref int gunmen)
+    public string? Bound(OwedRoom room, out bool kept)
     {
+        kept = true;
         switch (kind)
         {
-            case GrantKind.Income when count > Bounds.IncomeSeconds:
-                var asked = (double)count;
-                count = Bounds.IncomeSeconds;
-                return FormattableString.Invariant($"an income of {asked:0} s is cut to the longest that the game pays, {count} s");
-            case GrantKind.Gunmen or GrantKind.Hire:
-                var kept = (int)Math.Min(count, gunmen);
-                gunmen -= kept;
-                if (kept == count)
+            case GrantKind.Coins:
+                var coins = Unit2String.UnitToString(count, unit);
+                if (ComputingUtils.Num1BiggerThanNum2(coins, room.Coins) <= 0)
+                {
+                    room.Coins = ComputingUtils.Sub(room.Coins, coins);
                     return null;
-                var owed = count;
-                count = kept;
-                return FormattableString.Invariant($"{owed} gunmen are cut to {kept}, within the {Bounds.OwedGunmen} that the game may owe at once");
+                }
+                var left = room.Coins;
+                room.Coins = "0";
+                var keptCoins = Unit2String.String2CoinAndUnit(left);
+                (count, unit, kept) = (keptCoins.value, keptCoins.company, keptCoins.value > 0);
+                return $"{coins.Length} digits of coins are cut to the {left.Length} that the game may owe at once";
+            case GrantKind.Diamonds or GrantKind.SkillPoints or GrantKind.Income or GrantKind.Gunmen or GrantKind.Hire:
+                ref long most = ref room.Most(kind);
+                if (count <= most)
+                {
+                    most -= (long)Math.Ceiling(count);
+                    return null;
+                }
+                var (keep, owed) = (most, count);
+                most = 0;
+                (count, kept) = (keep, keep > 0);
+                return FormattableString.Invariant($"{owed} {Name} are cut to {keep}, within the {room.Bound(kind)} that the game may owe at once");
             case GrantKind.Equipment:
                 var unknown = pieces!.RemoveAll(piece => !IsSoundPiece(piece));
-                var cut = pieces.Count(piece => piece.count > Bounds.StackSize);
+                long asked = pieces.Sum(piece => (long)piece.count);
+                ref long piecesLeft = ref room.Most(kind);
                 foreach (var piece in pieces)
-                    piece.count = Math.Min(piece.count, Bounds.StackSize);
+                    piecesLeft -= piece.count = (int)Math.Min(piece.count, piecesLeft);
+                pieces.RemoveAll(piece => piece.count == 0);
+                kept = pieces.Count > 0;
+                long cut = asked - pieces.Sum(piece => (long)piece.count);
                 return unknown + cut == 0 ? null
-                    : FormattableString.Invariant($"{unknown} unknown pieces are left out and {cut} piles cut to {Bounds.StackSize}");
+                    : FormattableString.Invariant($"{unknown} unknown pieces are left out and {cut} pieces cut, within the {room.Bound(kind)} that the game may owe at once");
             default:
-                return null;
+                ref long entries = ref room.Most(kind);
+                if (entries > 0)
+                {
+                    entries--;
+                    return null;
+                }
+                kept = false;
+                return FormattableString.Invariant($"a {Name} is left out, beyond the {room.Bound(kind)} that the game may owe at once");
         }
     }
+
+    /// <summary>What the grant gives, in a word or two for the log.</summary>
+    public string Name => kind switch
+    {
+        GrantKind.SkillPoints => "skill points",
+        GrantKind.Income => "seconds of income",
+        GrantKind.Gunmen or GrantKind.Hire => "gunmen",
+        GrantKind.PolicemanSpent => "policeman spent",
+        GrantKind.PolicemanBack => "policeman given back",
+        _ => kind.ToString().ToLowerInvariant(),
+    };
 
     static bool IsSoundPiece(Equip? piece) => piece is not null && Bounds.IsEquipment(piece.id) && piece.count >= 1;
 

@@ -1,5 +1,4 @@
 using System.Text;
-using System.Text.Json;
 
 namespace Grellhaven;
 
@@ -13,7 +12,8 @@ public sealed class Owed
     /// <summary>The store's key of the grants that were open when the game saved.</summary>
     public const string Key = nameof(Owed);
 
-    readonly List<Debt> debts = [];
+    /// <summary>Oldest first. Each debt holds its own place in it, so opening, paying or cancelling one is as quick however many are open.</summary>
+    readonly LinkedList<Debt> debts = [];
 
     /// <summary>Whether any debt is open.</summary>
     public static bool Any => Ledger.debts.Count > 0;
@@ -30,11 +30,11 @@ public sealed class Owed
     public static void PayAll()
     {
         var debts = Ledger.debts;
-        while (debts.Count > 0)
+        while (debts.First is { } oldest)
         {
             try
             {
-                debts[0].Pay();
+                oldest.Value.Pay();
             }
             catch (Exception exception)
             {
@@ -46,71 +46,85 @@ public sealed class Owed
 
     /// <summary>The open grants, oldest first, as the store keeps them, and after them what only a crash gives back.</summary>
     public static string Write(IReadOnlyList<Grant> stakes) =>
-        Any || stakes.Count > 0 ? Json.Write(Ledger.debts.ConvertAll(debt => debt.Grant).Concat(stakes).ToList()) : "";
+        Any || stakes.Count > 0 ? Json.Write(Ledger.debts.Select(debt => debt.Grant).Concat(stakes).ToList()) : "";
 
     /// <summary>
-    /// Opens again the debts of a saved text. An entry that cannot be read or paid is left out with a log line, and one that asks
-    /// for more than the game could ever owe is cut down to that, with a log line too.
+    /// Opens again the debts of a saved text. An entry that cannot be read or paid is left out, and what goes beyond what play
+    /// could owe at once, in entries or in any kind, is cut, oldest entries kept first. Each kind of loss is logged once, and the
+    /// text as it was is kept aside.
     /// </summary>
     public static List<Debt> Read(string text)
     {
         if (text == "")
             return [];
-        List<string> entries;
-        try
-        {
-            entries = Entries(text);
-        }
-        catch (JsonException exception)
-        {
-            Log.Error($"The saved \"{Key}\" cannot be read, and what it held is lost: {exception.Message}\n{(text.Length > 2000 ? text[..2000] + "…" : text)}");
-            return [];
-        }
-
-        int gunmen = Bounds.OwedGunmen;
-        List<Debt> debts = [];
-        foreach (var entry in entries)
-        {
-            if (Sound(entry) is not { } grant)
-                continue;
-            if (grant.Bound(ref gunmen) is { } cut)
-                Log.Error($"An entry of the saved \"{Key}\" asked for more than the game could owe: {cut}.");
-            if (grant.kind is not (GrantKind.Gunmen or GrantKind.Hire) || grant.count > 0)
-                debts.Add(Add(grant));
-        }
-        return debts;
-    }
-
-    /// <summary>The JSON of each entry of a list, however deep an entry is, so that one that is too deep to read costs only itself.</summary>
-    static List<string> Entries(string text)
-    {
         var bytes = Encoding.UTF8.GetBytes(text);
-        var reader = new Utf8JsonReader(bytes, new JsonReaderOptions { MaxDepth = int.MaxValue });
-        if (!reader.Read() || reader.TokenType != JsonTokenType.StartArray)
-            throw new JsonException("It is not a list.");
-        List<string> entries = [];
-        while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
-        {
-            long start = reader.TokenStartIndex;
-            reader.Skip();
-            entries.Add(Encoding.UTF8.GetString(bytes, (int)start, (int)(reader.BytesConsumed - start)));
-        }
-        return entries;
+        int lost = 0;
+        var entries = Parse(text, ref lost);
+        var sound = Validate(entries ?? [], ref lost);
+        var kept = Bound(sound, ref lost);
+        Losses.Tell();
+        if (lost > 0)
+            SavedJson.KeepAside(Key, bytes, $"The saved \"{Key}\" had entries that were left out or cut down, as the lines above say.");
+        return kept.ConvertAll(Add);
     }
 
-    static Grant? Sound(string entry)
+    /// <summary>
+    /// The entries of a saved list that can be read, oldest first: one that is damaged, however deep, costs only itself, and a
+    /// list cut short keeps the entries before the cut.
+    /// </summary>
+    static List<Grant?> Parse(string text, ref int lost)
     {
-        try
+        var report = new SavedRecord.Report();
+        var entries = SavedJson.ReadList<Grant>(text, report);
+        if (report.Lost > 0)
         {
-            if (JsonSerializer.Deserialize<Grant>(entry, SavedJson.Options) is { } grant && grant.IsSound())
-                return grant;
+            Losses.Note("owed entries that cannot be read", FormattableString.Invariant(
+                $"The saved \"{Key}\" had {report.Lost} entries that cannot be read, which were left out (the first: {report.First})."));
+            lost += report.Lost;
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or NotSupportedException)
+        return [.. entries];
+    }
+
+    /// <summary>The entries that the game can pay. A null one was noted when it was read.</summary>
+    static List<Grant> Validate(List<Grant?> entries, ref int lost)
+    {
+        List<Grant> sound = [];
+        foreach (var grant in entries)
         {
-            Log.Error($"An entry of the saved \"{Key}\" cannot be read, and was left out: {exception.Message}");
-            return null;
+            if (grant is not null && grant.IsSound())
+            {
+                sound.Add(grant);
+                continue;
+            }
+            if (grant is not null)
+                Losses.Note("owed entries that the game cannot pay", $"An entry of the saved \"{Key}\" was left out: {Json.Write(grant)}");
+            lost++;
         }
-        Log.Error($"An entry of the saved \"{Key}\" was left out: {(entry.Length > 200 ? entry[..200] + "…" : entry)}");
-        return null;
+        return sound;
+    }
+
+    /// <summary>Keeps of the sound entries, oldest first, what play could owe at once: so many entries, and so much of each kind.</summary>
+    static List<Grant> Bound(List<Grant> sound, ref int lost)
+    {
+        var room = new OwedRoom();
+        List<Grant> kept = [];
+        foreach (var grant in sound)
+        {
+            if (kept.Count == Bounds.OwedEntries)
+            {
+                Losses.Note("owed entries beyond what the game could owe at once",
+                    FormattableString.Invariant($"The saved \"{Key}\" holds more entries than the game could owe at once; those past the first {Bounds.OwedEntries} were left out."));
+                lost++;
+                continue;
+            }
+            if (grant.Bound(room, out bool isKept) is { } cut)
+            {
+                Losses.Note($"owed {grant.Name} beyond what the game could owe at once", $"An entry of the saved \"{Key}\" asked for more than the game could owe: {cut}.");
+                lost++;
+            }
+            if (isKept)
+                kept.Add(grant);
+        }
+        return kept;
     }
 }

@@ -10,7 +10,6 @@ public sealed partial class SaveManager
     public void Recovery()
     {
         unsettledAbsence = Data.Off_Line;
-        SaveReading.Recover(Owed.Key, ReadOwed);
         TaskManager.Instance.SavaTaskState(false);
         SaveReading.Recover(nameof(Data.Team), () =>
         {
@@ -29,9 +28,12 @@ public sealed partial class SaveManager
         });
 
         RecountDeployed();
+        SaveRules.Mend();
+
+        // After the equipment and the leader's level, which bound the coins that may be owed.
+        SaveReading.Recover(Owed.Key, ReadOwed);
         SaveReading.Recover(nameof(Data.Sale), SaleRecovery);
         SaveReading.Recover(nameof(Data.ShopFree), ShopRecovery);
-        SaveRules.Mend();
         Losses.Tell();
     }
 

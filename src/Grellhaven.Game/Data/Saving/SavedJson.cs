@@ -41,10 +41,6 @@ public static class SavedJson
         }
     }
 
-    /// <summary>As the game writes them, except that a number may also be written as text.</summary>
-    public static readonly System.Text.Json.JsonSerializerOptions Options =
-        new(Json.Options) { NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowReadingFromString };
-
     /// <summary>The entries of a saved list that can be read as <typeparamref name="T"/>, in their order; the others are counted.</summary>
     public static List<T> ReadList<T>(string text, SavedRecord.Report report) where T : class
     {
@@ -54,8 +50,12 @@ public static class SavedJson
             report.Lose(node.Kind == NodeKind.Broken ? node.Trouble ?? "it cannot be read" : "it is not a list");
             return [];
         }
-        return SavedRecord.Read(new SavedNode { Kind = NodeKind.Object, Members = [new("entries", node)] }, typeof(Entries<T>), report)
-            is Entries<T> { entries: { } entries } ? entries : [];
+        var entries = SavedRecord.Read(new SavedNode { Kind = NodeKind.Object, Members = [new("entries", node)] }, typeof(Entries<T>), report)
+            is Entries<T> { entries: { } read } ? read : [];
+        // What stood after the cut is lost, however much it was.
+        if (node.IsCut && node.Items is [.., { IsCut: false }] or [])
+            report.Lose("the text is cut short");
+        return entries;
     }
 
     sealed class Entries<T>

@@ -14,10 +14,10 @@ public sealed class DamagedSaveTests
     {
         ["owed skill points that would wrap the balance"] = (
             save => save["Owed"] = OwedText(new { kind = "SkillPoints", count = int.MaxValue }),
-            held => Assert.Equal(int.MaxValue, Data.SkillPoint)),
+            held => Assert.Equal(SkillPoints + Bounds.OwedSkillPoints, Data.SkillPoint)),
         ["owed ten million pieces of a kind already held"] = (
             save => save["Owed"] = OwedText(new { kind = "Equipment", pieces = new[] { new { id = 1, count = 10_000_000 } } }),
-            held => Assert.Equal(Bounds.StackSize, Pile(1))),
+            held => Assert.Equal(6 + Bounds.OwedPieces, Pile(1))),
         ["an owed income of the longest span an int holds"] = (
             save => save["Owed"] = OwedText(new { kind = "Income", count = int.MaxValue }),
             held => Assert.InRange(Data.Diamonds, Diamonds, Diamonds + 1000)),
