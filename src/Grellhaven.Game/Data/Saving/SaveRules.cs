@@ -17,19 +17,34 @@ public static class SaveRules
     {
         if (Leads.Count == 0)
             return;
+        bool changed = MendOnce(force: false);
+        // Damage that left every value readable, such as a changed digit, may still break a rule. Then the gang is cut to the
+        // leader, which gives nothing that play did not.
+        if (Problems().Any())
+            changed |= MendOnce(force: true);
+
+        Losses.Tell();
+        if (changed && Store.TakeLoaded() is { } original)
+            SavedJson.KeepAside("save", original, "The save broke the rules of play, as the lines above say.");
+    }
+
+    /// <param name="force">Whether every value may change to keep the rules, and not only a damaged one.</param>
+    static bool MendOnce(bool force)
+    {
         bool changed = false;
-        if (Store.Damaged.Contains(nameof(Data.LeadLv)) && LeastLeader() is var leader && leader > Data.LeadLv)
+        if (!force && Store.Damaged.Contains(nameof(Data.LeadLv)) && LeastLeader() is var leader && leader > Data.LeadLv)
         {
             Note(nameof(Data.LeadLv), "the leader's level was taken from the gang that he leads",
                 $"The saved leader's level was damaged and is now {leader}, the least that leads the gang and holds what the save holds.");
             Data.LeadLv = leader;
         }
+        bool IsDamaged(string key) => force || SaveRules.IsDamaged(key);
 
         var row = Leads[Data.LeadLv - 1];
         foreach (var member in Gang.tableTeams.Where(member => member.teamLv > Data.LeadLv && IsDamaged(nameof(Data.Team))))
         {
             Note(nameof(Data.Team), "a gunman outranked the leader", $"A gunman of level {member.teamLv} outranked the leader of level {Data.LeadLv}, and is now of his level.");
-            member.teamLv = Data.LeadLv;
+            TeamManager.SetLevel(member, Data.LeadLv);
             changed = true;
         }
         foreach (var member in Gang.tableTeams.Where(member => member.upper == 1 && IsDamaged(nameof(Data.Team))).Skip(row.teamCount).ToList())
@@ -49,9 +64,7 @@ public static class SaveRules
             changed = true;
         }
 
-        Losses.Tell();
-        if (changed && Store.TakeLoaded() is { } original)
-            SavedJson.KeepAside("save", original, "The save broke the rules of play, as the lines above say.");
+        return changed;
     }
 
     /// <summary>One line for each rule that the state breaks now.</summary>

@@ -65,6 +65,8 @@ public static class SavedJson
 
     static void Lose(string key, string text, string line)
     {
+        // What the record lost may break a rule of play, which is then mended on this key.
+        World.Current.Store.Damaged.Add(key);
         Losses.Note($"saved records lost entries", line);
         KeepAside(key, Encoding.UTF8.GetBytes(text), $"The saved \"{key}\" is kept as it was.");
     }

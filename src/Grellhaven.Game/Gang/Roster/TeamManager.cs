@@ -124,7 +124,8 @@ public sealed partial class TeamManager : SingerComponent<TeamManager>
     /// <summary>A member's place in the roster; 0 when absent.</summary>
     public int TeamId(TableTeam tableTeam) => Math.Max(0, tableTeams.IndexOf(tableTeam));
 
-    static void SetLevel(TableTeam member, int level)
+    /// <summary>Puts a member at a level, with the level's attack and price.</summary>
+    public static void SetLevel(TableTeam member, int level)
     {
         var row = Levels[level - 1];
         (member.teamLv, member.teamAttack, member.unit, member.expendGoldValue, member.Unit) = (level, row.teamAttack, row.unit, row.expendGoldValue, row.Unit);

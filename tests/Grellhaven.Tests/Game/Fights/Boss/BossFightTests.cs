@@ -40,7 +40,8 @@ public class BossFightTests
     [Fact]
     public void The_first_eight_deployed_members_line_up_and_are_not_doubled_in_the_next_fight()
     {
-        using var game = Fight(hits: 10, seconds: 1, Saves.Gang(() => [.. Enumerable.Range(1, 10).Select(id => Saves.Member(id, deployed: id < 10))]));
+        using var game = Fight(hits: 10, seconds: 1, Saves.Gang(() => [.. Enumerable.Range(1, 10).Select(id => Saves.Member(id, deployed: id < 10))])
+            + (() => Data.LeadLv = TableLeadList.inst.list.Count));
 
         Defeat(game).Back().Wait(2.1f).Main.Go2BossScene();
         game.WaitUntil(() => game.Fight.isGameing).Wait(0.8f);

@@ -26,7 +26,8 @@ public class PoliceTests
     public void Every_outcome_uses_up_the_oldest_policeman_and_pays_by_the_level_of_his_capture()
     {
         int[] rows = [.. Enumerable.Range(1, 12)];
-        using var game = Launch(Saves.Policemen(rows) + (() => Data.VIP = 1));
+        // A leader of the top level, who may hold them all.
+        using var game = Launch(Saves.Policemen(rows) + (() => (Data.VIP, Data.LeadLv) = (1, TableLeadList.inst.list.Count)));
         HashSet<Type> seen = [];
         foreach (int row in rows)
         {

@@ -13,7 +13,8 @@ public class ChestTests
 
     static Driver Open(params (int Quality, int Count)[] stacks)
     {
-        var game = Driver.Launch((() => Data.Diamonds = Purse) + Saves.Chests(stacks)).EmptyStreet();
+        // A leader of the top level, who may hold many chests.
+        var game = Driver.Launch((() => (Data.Diamonds, Data.LeadLv) = (Purse, TableLeadList.inst.list.Count)) + Saves.Chests(stacks)).EmptyStreet();
         return game.Tap(game.Main.boxBtn).Wait(0.3f);
     }
 

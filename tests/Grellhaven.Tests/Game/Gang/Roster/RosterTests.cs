@@ -98,7 +98,8 @@ public class RosterTests
     [Fact]
     public void The_member_view_says_what_the_next_star_needs_and_leads_to_star_up_or_dismissal()
     {
-        using var game = Driver.Launch(Saves.Gang(() => [Saves.Member(1, star: 2, deployed: true), Saves.Member(5, star: 5), Saves.Member(9, TeamManager.TopLevel)]));
+        using var game = Driver.Launch(Saves.Gang(() => [Saves.Member(1, star: 2, deployed: true), Saves.Member(5, star: 5), Saves.Member(9, TeamManager.TopLevel)])
+            + (() => Data.LeadLv = TableLeadList.inst.list.Count));
         var view = UICanvas.Open(ref UICanvas.Instance.teamView);
 
         view.Init(0);
