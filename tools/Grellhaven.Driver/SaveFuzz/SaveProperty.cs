@@ -22,7 +22,12 @@ public sealed record FuzzInput(int Seed, bool KeepsCopy, Damage[] Damages)
 {
     public string Kinds => string.Join(" + ", Damages.Select(damage => damage.Kind));
 
-    public override string ToString() => $"seed {Seed}, {(KeepsCopy ? "with" : "without")} its copy: {string.Join("; ", Damages.Select(d => d.ToString()))}";
+    public override string ToString() => Printable($"seed {Seed}, {(KeepsCopy ? "with" : "without")} its copy: {string.Join("; ", Damages.Select(d => d.ToString()))}");
+
+    /// <summary>A lone surrogate, which no file can hold, as its escape.</summary>
+    public static string Printable(string text) =>
+        string.Concat(text.Select((c, i) => char.IsSurrogate(c) && !(char.IsHighSurrogate(c) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
+            && !(char.IsLowSurrogate(c) && i > 0 && char.IsHighSurrogate(text[i - 1])) ? $"\\u{(int)c:X4}" : c.ToString()));
 }
 
 /// <summary>

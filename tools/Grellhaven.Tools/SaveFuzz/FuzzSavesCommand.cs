@@ -59,12 +59,20 @@ static partial class FuzzSavesCommand
             catch (Exception problem)
             {
                 // Anything else thrown is the fuzzer's own fault, and is told as such.
-                var message = problem is SaveFault ? problem.Message : $"the fuzzer failed: {problem}";
+                var message = FuzzInput.Printable(problem is SaveFault ? problem.Message : $"the fuzzer failed: {problem}");
                 Interlocked.Increment(ref failed);
                 int seen = failures.AddOrUpdate(Shape(message), 1, (_, n) => n + 1);
                 if (seen <= FoldersPerFailure)
                 {
-                    var folder = Write(output, seeds, input, save, copy, landings, message);
+                    string folder;
+                    try
+                    {
+                        folder = Write(output, seeds, input, save, copy, landings, message);
+                    }
+                    catch (Exception unwritten) when (unwritten is IOException or UnauthorizedAccessException or ArgumentException)
+                    {
+                        folder = $"(not written: {unwritten.Message})";
+                    }
                     Console.WriteLine($"FAILED  {input.Kinds}: {SaveProperty.Shorten(message, 300)}\n        ./dev fuzz-saves --replay {folder}");
                 }
             }
