@@ -4,6 +4,7 @@ using Grellhaven.Tools.Content;
 using Grellhaven.Tools.Gallery;
 using Grellhaven.Tools.Monkey;
 using Grellhaven.Tools.Playthrough;
+using Grellhaven.Tools.SaveFuzz;
 
 namespace Grellhaven.Tools;
 
@@ -18,6 +19,7 @@ static class Program
             MonkeyCommand.Create(),
             BenchCommand.Create(),
             PlaythroughCommand.Create(),
+            FuzzSavesCommand.Create(),
         };
         return root.Parse(args).Invoke();
     }
