@@ -129,6 +129,21 @@ public sealed class KeyValueStore(string? path, LogBook log, bool defersWrites =
     /// </summary>
     internal void Load()
     {
+        try
+        {
+            LoadFile();
+        }
+        catch (Exception problem)
+        {
+            // The reader is built never to throw; should it still, the game starts rather than not at all.
+            log.Write(LogLevel.Error, $"The save could not be read, and the game starts without it: {problem.GetType().Name}: {problem.Message}");
+            values.Clear();
+            LostOnLoad = true;
+        }
+    }
+
+    void LoadFile()
+    {
         if (file is null)
             return;
         var (main, copy) = file.Read();
@@ -181,7 +196,7 @@ public sealed class KeyValueStore(string? path, LogBook log, bool defersWrites =
             foreach (var (key, trouble) in lost)
             {
                 Damaged.Add(key);
-                Troubles.Add(("saved values could not be read", $"The saved \"{key}\" could not be read ({trouble})."));
+                Troubles.Add(("saved values were damaged", $"The saved \"{key}\" is damaged ({trouble})."));
             }
         }
         loaded = bytes;
@@ -203,13 +218,14 @@ public sealed class KeyValueStore(string? path, LogBook log, bool defersWrites =
                 if (!node.IsSound && !broken.ContainsKey(key) && taken.ContainsKey(key))
                     continue;
             }
-            if (ValueOf(node) is { } value)
+            bool sound = node.IsSound && !(node.Kind == NodeKind.Text && IsBrokenRecord(node.Text!));
+            if (ValueOf(node, sound) is { } value)
             {
                 taken[key] = value;
                 broken.Remove(key);
                 // A record's text that broke keeps what stands before the break, to be read entry by entry.
-                if (!node.IsSound)
-                    broken[key] = node.Trouble ?? "it is damaged";
+                if (!sound)
+                    broken[key] = node.Trouble ?? "its record is damaged inside, and is read entry by entry";
             }
             else if (!taken.ContainsKey(key))
             {
@@ -222,11 +238,11 @@ public sealed class KeyValueStore(string? path, LogBook log, bool defersWrites =
     }
 
     /// <summary>What the store holds of a member, or null for nothing.</summary>
-    static Value? ValueOf(SavedNode node)
+    static Value? ValueOf(SavedNode node, bool sound)
     {
         switch (node.Kind)
         {
-            case NodeKind.Text when !node.IsDamaged:
+            case NodeKind.Text when sound:
                 return new Value(StoredKind.Text, 0, node.Text);
             case NodeKind.Number:
                 double number = SavedNumber.Parse(node.Text)!.Value.ToDouble();
@@ -239,6 +255,9 @@ public sealed class KeyValueStore(string? path, LogBook log, bool defersWrites =
                 return new Value(StoredKind.Other, 0, null, Literal(node));
         }
     }
+
+    /// <summary>The text of a record that damage broke inside: it is read entry by entry, unless the copy holds it sound.</summary>
+    static bool IsBrokenRecord(string text) => text is ['{' or '[', ..] && !SavedText.ReadValue(text).IsSound;
 
     static string Literal(SavedNode node) => node.Kind switch
     {

@@ -4,6 +4,10 @@ using System.Reflection;
 
 namespace Grellhaven.Engine;
 
+/// <summary>On a saved list whose entries mean something by their place: an entry that is lost leaves null in its place.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class KeepsPlacesAttribute : Attribute;
+
 /// <summary>
 /// Makes records of the public fields of saved JSON, as <see cref="Json"/> writes them, from what <see cref="SavedText"/> could
 /// read. An entry of a list that is damaged, or that holds a field of the wrong kind, is left out alone; a number may be written
@@ -54,16 +58,17 @@ public static class SavedRecord
             report.Lost++;
             report.Note(trouble);
         }
-        else if (node.IsCut)
+        else if (node.IsCut && node.HasLostMembers)
         {
-            report.Note("the text is cut short");
+            report.Lose("the text is cut short");
         }
         return value;
     }
 
     /// <summary>A value of the type asked for, or null with <paramref name="trouble"/> saying why it cannot be one.</summary>
     /// <param name="whole">Whether a record that lost a member is lost with it; the outermost one keeps what it can.</param>
-    static object? Map(SavedNode node, Type type, Report report, out string? trouble, bool whole = true)
+    /// <param name="keepsPlaces">For a list, whether a lost entry leaves null in its place.</param>
+    static object? Map(SavedNode node, Type type, Report report, out string? trouble, bool whole = true, bool keepsPlaces = false)
     {
         trouble = null;
         var plain = Nullable.GetUnderlyingType(type) ?? type;
@@ -118,7 +123,12 @@ public static class SavedRecord
                 }
                 report.Lost++;
                 report.Note(lost);
+                if (keepsPlaces)
+                    list.Add(null);
             }
+            // Whole entries before a cut are kept; whatever stood after it is lost, however much that was.
+            if (node.IsCut && node.Items is [] or [.., { IsCut: false }])
+                report.Lose("the text ends inside the list");
             return list;
         }
 
@@ -151,7 +161,7 @@ public static class SavedRecord
         {
             if (!members.TryGetValue(field.Name, out var member))
                 continue;
-            var value = Map(member, field.FieldType, report, out var wrong);
+            var value = Map(member, field.FieldType, report, out var wrong, keepsPlaces: field.IsDefined(typeof(KeepsPlacesAttribute), false));
             if (wrong is not null)
             {
                 trouble = $"its \"{field.Name}\": {wrong}";

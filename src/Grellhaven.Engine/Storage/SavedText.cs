@@ -188,7 +188,7 @@ public sealed class SavedText
                     value = Broken(value.Start, "odd characters follow it", value.Kind == NodeKind.Text ? value.Text : null);
                 }
             }
-            if (value.Kind is NodeKind.Object or NodeKind.List)
+            if (value.Kind is NodeKind.Object or NodeKind.List && value.IsSound)
                 value.Literal = Utf8.GetString(bytes, value.Start, value.End - value.Start);
             file.Members.Add(new(key.Text!, value, line));
             if (value.Kind == NodeKind.Broken)
@@ -338,8 +338,9 @@ public sealed class SavedText
         return broken;
     }
 
-    static SavedNode Ended(SavedNode node, bool lostMember = false)
+    SavedNode Ended(SavedNode node, bool lostMember = false)
     {
+        node.End = at;
         node.HasLostMembers |= lostMember;
         node.IsCut = true;
         node.IsDamaged = true;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Reflection;
+using System.Text;
 using System.Text.Json;
 using CsCheck;
 
@@ -81,7 +82,7 @@ public static class SaveProperty
             File.WriteAllBytes(Path.Combine(folder, "save.json"), save);
             if (copy is not null)
                 File.WriteAllBytes(Path.Combine(folder, "save.json.bak"), copy);
-            Within(Bound(save.Length + (copy?.Length ?? 0)), () => Launches(seed, folder, landings, owedRewritten));
+            Within(Bound(save.Length + (copy?.Length ?? 0)), () => Launches(seed, folder, save, copy is not null, landings, owedRewritten));
         }
         finally
         {
@@ -116,10 +117,10 @@ public static class SaveProperty
         if (failed is SaveFault)
             throw failed;
         if (failed is not null)
-            throw new SaveFault($"the launch failed: {failed.GetType().Name}: {Shorten(failed.Message, 600)}");
+            throw new SaveFault($"the launch failed: {failed.GetType().Name}: {Shorten(failed.Message, 600)}\n{Shorten(failed.StackTrace ?? "", 2000)}");
     }
 
-    static void Launches(SaveSeed seed, string folder, List<Landing> landings, bool owedRewritten)
+    static void Launches(SaveSeed seed, string folder, byte[] save, bool withCopy, List<Landing> landings, bool owedRewritten)
     {
         var layout = seed.Layout;
         var touched = layout.Members.Where(member => landings.Any(landing => Touches(landing, member))).Select(member => member.Key).ToHashSet();
@@ -137,10 +138,10 @@ public static class SaveProperty
 
         var written = File.ReadAllBytes(Path.Combine(folder, "save.json"));
         var saved = Members(written, faults);
-        CheckUntouched(seed, saved, touched, landings, faults);
+        CheckUntouched(seed, saved, touched, landings, withCopy, faults);
         bool lost = layout.Members.Any(member => touched.Contains(member.Key) && !Volatile(seed, member.Key)
             && saved.GetValueOrDefault(member.Key) != seed.Sound.Saved.GetValueOrDefault(member.Key));
-        if (lost && errors.Count == 0)
+        if (lost && errors.Count == 0 && Shows(save))
             faults.Add("a value was lost and no log line says so");
         if (errors.Count > 40)
             faults.Add($"the launch logged {errors.Count} errors; the first: {Shorten(errors[0], 200)}");
@@ -163,6 +164,18 @@ public static class SaveProperty
         if (Aside(folder).Except(aside).FirstOrDefault() is { } kept)
             faults.Add($"the second launch kept {kept} aside");
         Throw(faults, "at the second launch");
+    }
+
+    /// <summary>
+    /// Whether the damage shows in what it left: the file, or a record's text in it, does not read as sound. Damage that leaves
+    /// sound JSON, such as a cut between two whole members, can be told from play only where a value leaves its range.
+    /// </summary>
+    static bool Shows(byte[] save)
+    {
+        var file = SavedText.ReadFile(save);
+        return file.IsDamaged || file.Members.Any(member => SaveLayout.Records.Contains(member.Key) && member.Value.Kind == NodeKind.Text
+            && member.Value.Text is { Length: > 0 } text && !SavedText.ReadValue(text).IsSound)
+            || file.Members.GroupBy(member => member.Key).Any(group => group.Count() > 1);
     }
 
     static void Throw(List<string> faults, string when)
@@ -250,7 +263,9 @@ public static class SaveProperty
         var owed = OwedEntries(layout);
         var sure = Holdings.Paid(owed.Where(entry => Untouched(layout, entry.Entry, landings, touched)).Select(entry => entry.Value));
         var seedHeld = FromFile(layout);
-        var bound = new long[] { 100_000, 1_000, Bounds.OwedGunmen, 10_000, 1 };
+        // A changed owed list may pay up to the game's bounds on what may be owed at once, which are reviewed on their own.
+        int row = Bounds.SavedLevelRow;
+        var bound = new long[] { Bounds.OwedDiamonds(row) + Bounds.OwedIncomeDiamonds(row), Bounds.OwedSkillPoints, Bounds.OwedGunmen, Bounds.OwedPieces, 1 };
         for (int kind = 0; kind < 5; kind++)
         {
             if (Holdings.Keys[kind].Any(touched.Contains))
@@ -271,7 +286,9 @@ public static class SaveProperty
         if (!touched.Contains("Coin") && held.Coins < seedHeld.Coins)
             faults.Add($"the coins fell from {seedHeld.Coins} to {held.Coins}");
         var sound = BigInteger.Max(seed.Sound.Held.Coins, seed.Other.Held.Coins);
-        if (touched.All(key => key is "Owed") && held.Coins.ToString().Length > sound.ToString().Length + (touched.Count > 0 ? 3 : 1))
+        // Beyond a sound launch, at most what the game's bound lets a changed owed list pay, and a little for the street's own play.
+        var owedCoins = touched.Contains("Owed") ? BigInteger.Parse(Bounds.OwedCoins(row)) : 0;
+        if (touched.All(key => key is "Owed") && held.Coins > 2 * sound + 1000 + owedCoins)
             faults.Add($"the coins rose to {Shorten(held.Coins.ToString(), 60)}, far beyond the {sound} of a sound launch");
     }
 
@@ -321,12 +338,13 @@ public static class SaveProperty
     }
 
     /// <summary>Every untouched key that a sound launch leaves as it was keeps its value, and every untouched record entry too.</summary>
-    static void CheckUntouched(SaveSeed seed, Dictionary<string, string> saved, HashSet<string> touched, List<Landing> landings, List<string> faults)
+    static void CheckUntouched(SaveSeed seed, Dictionary<string, string> saved, HashSet<string> touched, List<Landing> landings, bool withCopy, List<string> faults)
     {
         // A changed owed list may pay anything that play pays, which the bounds of the holdings look after.
         foreach (var member in touched.Contains("Owed") ? [] : seed.Layout.Members)
         {
-            if (touched.Contains(member.Key) || Volatile(seed, member.Key) || SaveLayout.Records.Contains(member.Key))
+            if (touched.Contains(member.Key) || Volatile(seed, member.Key) || SaveLayout.Records.Contains(member.Key)
+                || Follows.GetValueOrDefault(member.Key, []).Any(touched.Contains))
                 continue;
             var expected = seed.Sound.Saved.GetValueOrDefault(member.Key);
             var found = saved.GetValueOrDefault(member.Key);
@@ -335,8 +353,11 @@ public static class SaveProperty
         }
         foreach (var entry in seed.Layout.Entries.Where(entry => entry.Record != "Owed" && Untouched(seed.Layout, entry, landings, touched)))
         {
-            // What owed grants pay changes the piles, and a changed owed list may change them otherwise.
-            if (touched.Contains("Owed") && entry.Record is "Team" or "Box" or "Equip")
+            // What owed grants pay changes the piles and the progress of achievements, and a changed owed list may change them otherwise.
+            if (touched.Contains("Owed") && entry.Record is "Team" or "Box" or "Equip" or "Task")
+                continue;
+            // A damaged record comes whole from a sound copy, which may hold other entries.
+            if (withCopy && touched.Contains(entry.Record))
                 continue;
             var expected = EntryOf(seed.Sound.Saved, entry);
             if (expected is null || expected != EntryOf(seed.Other.Saved, entry))
@@ -347,15 +368,45 @@ public static class SaveProperty
         }
     }
 
+    /// <summary>The keys of the tutorial's place, which decides what the first second of play does.</summary>
+    static readonly string[] Tutorial = [GuideManager.SAVE_KEY_ID, GuideManager.SAVE_KEY_STEP, GuideManager.guideStatusKey, "Titles"];
+
+    /// <summary>
+    /// Keys that the game works out from others, or that play changes as those decide: they may change when those do. What
+    /// play pays is held to the bounds of the holdings instead.
+    /// </summary>
+    static readonly Dictionary<string, string[]> Follows = new()
+    {
+        ["TeamCount"] = ["Team"],
+        [GuideManager.SAVE_KEY_ID] = Tutorial,
+        [GuideManager.SAVE_KEY_STEP] = Tutorial,
+        ["Coin"] = Tutorial,
+        ["Diamonds"] = Tutorial,
+        ["SkillPoint"] = Tutorial,
+    };
+
+    /// <summary>The record types of the saved texts, by key.</summary>
+    static readonly Dictionary<string, Type> RecordTypes = new()
+    {
+        ["Team"] = typeof(TeamInfo), ["Box"] = typeof(BoxInfo), ["Equip"] = typeof(EquipInfo), ["Task"] = typeof(TaskList), ["Sign"] = typeof(SignList),
+    };
+
+    /// <summary>An entry of a saved record as the game reads it, written as the game writes it, so that two ways of writing one value agree.</summary>
     static string? EntryOf(Dictionary<string, string> saved, SaveLayout.Entry entry)
     {
         try
         {
             if (saved.GetValueOrDefault(entry.Record) is not { } literal || JsonSerializer.Deserialize<string>(literal) is not { Length: > 0 } text)
                 return null;
-            using var record = JsonDocument.Parse(text, new JsonDocumentOptions { MaxDepth = 256 });
-            var list = entry.List == "" ? record.RootElement : record.RootElement.GetProperty(entry.List);
-            return entry.Index < list.GetArrayLength() ? list[entry.Index].GetRawText() : null;
+            // Read as the game reads it: a text that a damage left in the file keeps the entries before the damage.
+            var record = SavedText.ReadValue(text);
+            var list = entry.List == "" ? record : record.Members?.LastOrDefault(member => member.Key == entry.List).Value;
+            if (list?.Items is not { } items || entry.Index >= items.Count || !items[entry.Index].IsSound)
+                return null;
+            var raw = Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(text)[items[entry.Index].Start..items[entry.Index].End]);
+            if (!RecordTypes.TryGetValue(entry.Record, out var type) || type.GetField(entry.List)?.FieldType.GetGenericArguments()[0] is not { } itemType)
+                return raw;
+            return SavedRecord.Read(SavedText.ReadValue(raw), itemType, new()) is { } read ? JsonSerializer.Serialize(read, itemType, Json.Options) : raw;
         }
         catch (Exception problem) when (problem is JsonException or KeyNotFoundException or InvalidOperationException)
         {

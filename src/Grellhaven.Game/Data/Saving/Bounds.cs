@@ -116,6 +116,10 @@ public static class Bounds
         return most;
     }
 
+    /// <summary>The diamonds that the owed seconds of income pay at most, beside those owed as diamonds.</summary>
+    public static long OwedIncomeDiamonds(int levelRow) =>
+        (long)Math.Min(Levels(levelRow).Max(level => Earnings(level).Diamonds) * IncomeSeconds, int.MaxValue);
+
     /// <summary>The level row that the save stands on, from its region and level.</summary>
     public static int SavedLevelRow => Math.Clamp(LevelManager.LevelsPerRegion * (Data.LevelQuality - 1) + Data.LevelCount - 1, 0,
         Math.Max(TableLevelList.inst.list.Count - 1, 0));

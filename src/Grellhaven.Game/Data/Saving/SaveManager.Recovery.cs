@@ -32,6 +32,7 @@ public sealed partial class SaveManager
 
         // After the equipment and the leader's level, which bound the coins that may be owed.
         SaveReading.Recover(Owed.Key, ReadOwed);
+        SaveReading.Recover(nameof(Data.Sign), SignView.MendSaved);
         SaveReading.Recover(nameof(Data.Sale), SaleRecovery);
         SaveReading.Recover(nameof(Data.ShopFree), ShopRecovery);
         Losses.Tell();

@@ -26,6 +26,13 @@ public static class SaveRepair
     public static void Run()
     {
         HasMended = false;
+        // A key that damage took, or that a damaged file may have lost with the rest of its end.
+        foreach (var row in SavedKeys.Rows.Values.Where(row => row.Lost is not null && !Store.Has(row.Key) && (Store.Damaged.Contains(row.Key) || (Store.LostOnLoad && Store.Keys.Any()))))
+        {
+            Set(row, row.Lost!.Value);
+            Lose(row.Key, "a saved value that damage took stands for what it must have held",
+                FormattableString.Invariant($"The saved \"{row.Key}\" could not be read, and is now {row.Lost}, which every save that holds it held."));
+        }
         int unknown = 0;
         foreach (var key in Store.Keys.Order(StringComparer.Ordinal).ToList())
         {
@@ -80,8 +87,11 @@ public static class SaveRepair
         if (Store.NumberOf(key) is not { } number)
         {
             var shown = stored switch { StoredKind.Other => Store.OtherOf(key)!, StoredKind.Text => $"\"{Store.GetString(key)}\"", _ => Store.GetString(key) };
-            Reset(key, row);
-            Lose(key, "a saved value held nothing of its kind", $"The saved \"{key}\" should be a number but holds {SavedKeys.Shown(shown)}; it goes back to its default.");
+            if (row.Lost is { } lost)
+                Set(row, lost);
+            else
+                Reset(key, row);
+            Lose(key, "a saved value held nothing of its kind", $"The saved \"{key}\" should be a number but holds {SavedKeys.Shown(shown)}; it goes back to {(row.Lost is { } instead ? FormattableString.Invariant($"{instead}") : "its default")}.");
             return;
         }
 
@@ -91,7 +101,7 @@ public static class SaveRepair
         double least = row.Least(), most = row.Most();
         if (sound < least || sound > most)
         {
-            var within = row.ResetBeyond ? row.DefaultNumber : Math.Clamp(sound, least, Math.Max(least, most));
+            var within = row.Lost ?? (row.ResetBeyond ? row.DefaultNumber : Math.Clamp(sound, least, Math.Max(least, most)));
             Lose(key, "a saved number lay beyond what play writes", FormattableString.Invariant($"The saved \"{key}\" was {sound} and is now {within}."));
             sound = within;
         }

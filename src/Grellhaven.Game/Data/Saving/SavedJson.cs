@@ -29,7 +29,7 @@ public static class SavedJson
             int mended = record is null ? 0 : mend?.Invoke(record) ?? 0;
             if (record is null)
                 Lose(key, text, $"The saved \"{key}\" cannot be read ({report.First}), and holds nothing now.");
-            else if (report.Any || mended > 0 || store.Damaged.Contains(key))
+            else if (report.Any || mended > 0 || (store.Damaged.Contains(key) && World.Local<ReadDamaged>().Keys.Add(key)))
                 Lose(key, text, FormattableString.Invariant(
                     $"The saved \"{key}\" had {report.Lost + report.Repeated + mended} damaged, unknown or oversized entries, which were left out or cut down{(report.First is { } first ? $" (the first: {first})" : "")}."));
             return record;
@@ -50,12 +50,14 @@ public static class SavedJson
             report.Lose(node.Kind == NodeKind.Broken ? node.Trouble ?? "it cannot be read" : "it is not a list");
             return [];
         }
-        var entries = SavedRecord.Read(new SavedNode { Kind = NodeKind.Object, Members = [new("entries", node)] }, typeof(Entries<T>), report)
+        return SavedRecord.Read(new SavedNode { Kind = NodeKind.Object, Members = [new("entries", node)] }, typeof(Entries<T>), report)
             is Entries<T> { entries: { } read } ? read : [];
-        // What stood after the cut is lost, however much it was.
-        if (node.IsCut && node.Items is [.., { IsCut: false }] or [])
-            report.Lose("the text is cut short");
-        return entries;
+    }
+
+    /// <summary>The keys whose damaged text has been read once, and said and kept aside then.</summary>
+    sealed class ReadDamaged
+    {
+        public readonly HashSet<string> Keys = [];
     }
 
     sealed class Entries<T>
@@ -67,6 +69,7 @@ public static class SavedJson
     {
         // What the record lost may break a rule of play, which is then mended on this key.
         World.Current.Store.Damaged.Add(key);
+        World.Local<ReadDamaged>().Keys.Add(key);
         Losses.Note($"saved records lost entries", line);
         KeepAside(key, Encoding.UTF8.GetBytes(text), $"The saved \"{key}\" is kept as it was.");
     }

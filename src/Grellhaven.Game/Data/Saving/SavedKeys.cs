@@ -29,6 +29,12 @@ public sealed record SavedKey
     /// <summary>Whether a number beyond the range goes back to the default, as the id of a row does, in place of the nearest bound.</summary>
     public bool ResetBeyond { get; init; }
 
+    /// <summary>
+    /// What a number stands for when damage took it or put it beyond its range, where that is neither the nearest bound nor the
+    /// default: what every save that holds the key at all must have held.
+    /// </summary>
+    public double? Lost { get; init; }
+
     /// <summary>The longest text that play writes here.</summary>
     public int Longest { get; init; }
 
@@ -169,7 +175,8 @@ public static partial class SavedKeys
         // Framework
         yield return Flag(nameof(Data.Music), 1);
         yield return Flag(nameof(Data.Sound), 1);
-        yield return Flag(nameof(Data.Titles), 0);
+        // The first launch sets it at once, before any save: a save that held it held 1, and the starting gifts are never paid again.
+        yield return Flag(nameof(Data.Titles), 0) with { Lost = 1 };
 
         // Town and main screen
         yield return Whole(nameof(Data.LevelQuality), 1, 1, () => LevelManager.Regions);

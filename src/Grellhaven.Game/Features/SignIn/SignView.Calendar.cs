@@ -18,22 +18,64 @@ public sealed partial class SignView
         StartSign();
     }
 
-    public void Save() => Data.Sign = Json.Write(new SignList { signs = signs });
+    public void Save() => Data.Sign = Json.Write(new SignList { signs = [.. signs] });
 
     public void Recovery()
     {
-        signs = SavedJson.Read<SignList>(nameof(Data.Sign), Mend)?.signs ?? [];
+        signs = SavedJson.Read<SignList>(nameof(Data.Sign), Mend)?.signs.OfType<Sign>().ToList() ?? [];
+        // The days that were rolled again are the calendar's from now on.
+        if (signs.Count > 0)
+            Save();
         Losses.Tell();
     }
 
-    /// <summary>Leaving out one day would shift the others, so a damaged calendar is dropped whole and rolled again.</summary>
+    /// <summary>
+    /// Mends the saved calendar at the launch, so that what damage cost it is said at once and not when the dialog first opens.
+    /// A calendar that cannot be read at all is rolled anew when it is next shown.
+    /// </summary>
+    public static void MendSaved()
+    {
+        if (Data.Sign == "")
+            return;
+        Data.Sign = SavedJson.Read<SignList>(nameof(Data.Sign), Mend) is { } saved ? Json.Write(new SignList { signs = [.. saved.signs.OfType<Sign>()] }) : "";
+    }
+
+    /// <summary>
+    /// A day that cannot be read, or that the tables do not know, is rolled again in its place, and a calendar cut short gets
+    /// its last days rolled; the other days keep what they were.
+    /// </summary>
     static int Mend(SignList saved)
     {
-        int damaged = SavedJson.KeepSound(ref saved.signs, sign => sign is { count: >= 0, display: not null, teamId: >= 0 and < Gunmen }
-            && (!IsEquipment(sign.rewardType) || (sign.equipId >= 1 && sign.equipId <= TableEquipList.inst.list.Count)));
-        if (damaged > 0)
-            saved.signs.Clear();
-        return damaged;
+        saved.signs ??= [];
+        var days = TableDailyList.inst.list;
+        int mended = 0;
+        for (int i = 0; i < Math.Max(saved.signs.Count, days.Count); i++)
+        {
+            if (i < saved.signs.Count && IsSound(saved.signs[i]))
+                continue;
+            var rolled = i < days.Count ? RollSurely(days[i]) : null;
+            if (i < saved.signs.Count)
+                saved.signs[i] = rolled;
+            else
+                saved.signs.Add(rolled);
+            mended++;
+        }
+        saved.signs.RemoveAll(sign => sign is null);
+        return mended;
+    }
+
+    static bool IsSound(Sign? sign) => sign is { count: >= 0, display: not null, teamId: >= 0 and < Gunmen }
+        && (!IsEquipment(sign.rewardType) || (sign.equipId >= 1 && sign.equipId <= TableEquipList.inst.list.Count));
+
+    /// <summary>A day's reward rolled again, which a day in the middle of a calendar must have: its first item if the rolls fall short.</summary>
+    static Sign? RollSurely(TableDaily day)
+    {
+        for (int roll = 0; roll < 10; roll++)
+        {
+            if (Roll(day) is { } sign)
+                return sign;
+        }
+        return Items(day.rewardItem) is [var first, ..] ? new Sign { rewardType = (RewardType)first.Type, count = first.Value, display = day.display } : null;
     }
 
     static bool IsEquipment(RewardType type) => type is RewardType.Gun5 or RewardType.Pardlow5 or RewardType.Mounts5;

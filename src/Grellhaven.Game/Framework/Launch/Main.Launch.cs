@@ -55,6 +55,8 @@ public sealed partial class Main
         Step(() => ErrorCatch.Instance.Init());
         Step(ServicesObject.Create);
 
+        // The save may have been mended since the intro's screen was put up.
+        titles.SetActive(Data.Titles == 0);
         if (Data.Titles == 0)
             Titles();
         else

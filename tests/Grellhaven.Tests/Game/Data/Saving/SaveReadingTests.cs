@@ -159,7 +159,7 @@ public sealed class SaveReadingTests : IDisposable
         game.Quit().Relaunch().Quit();
 
         Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "damaged-save-*.json"))));
-        Assert.Contains("\"SkillPoint\" could not be read (it is written twice", File.ReadAllText(Path.Combine(folder, "log.txt")));
+        Assert.Contains("\"SkillPoint\" is damaged (it is written twice", File.ReadAllText(Path.Combine(folder, "log.txt")));
     }
 
     [Fact]
