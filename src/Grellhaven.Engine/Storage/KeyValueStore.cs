@@ -53,6 +53,9 @@ public sealed class KeyValueStore(string? path, LogBook log, bool defersWrites =
     /// <summary>The keys that came from the copy beside the file, since the file held them damaged or not at all.</summary>
     public HashSet<string> FromCopy { get; } = [];
 
+    /// <summary>What the damaged file itself still held of a record whose key came from the copy, for a reader that cannot use the copy's.</summary>
+    public Dictionary<string, string> DamagedTexts { get; } = [];
+
     public StoredKind KindOf(string key) => values.TryGetValue(key, out var value) ? value.Kind : StoredKind.Absent;
 
     /// <summary>A number, or a text that is a number, as it stands; null for anything else.</summary>
@@ -173,6 +176,8 @@ public sealed class KeyValueStore(string? path, LogBook log, bool defersWrites =
         {
             if ((values.ContainsKey(key) && !Damaged.Contains(key)) || unsound.Contains(key))
                 continue;
+            if (values.TryGetValue(key, out var own) && own.Kind == StoredKind.Text)
+                DamagedTexts[key] = own.Text!;
             this.values[key] = value;
             FromCopy.Add(key);
             taken++;

@@ -39,8 +39,8 @@ public sealed partial class SaveManager
     }
 
     /// <summary>
-    /// Opens again what the last run owed. What the copy beside a damaged save owed is not paid: the save that followed it may
-    /// have paid some of it already.
+    /// Opens again what the last run owed. What the copy beside a damaged save owed is not paid, as the save that followed it may
+    /// have paid some of it already: what the damaged save still holds of its own list is paid instead.
     /// </summary>
     void ReadOwed()
     {
@@ -48,6 +48,7 @@ public sealed partial class SaveManager
         if (store.FromCopy.Contains(Owed.Key))
         {
             Losses.Note("owed grants of the copy were not paid", $"The saved \"{Owed.Key}\" was damaged; what the copy owed is not paid, as it may have been paid since.");
+            recovered = Owed.Read(store.DamagedTexts.GetValueOrDefault(Owed.Key, ""));
             return;
         }
         recovered = Owed.Read(store.GetString(Owed.Key, ""));

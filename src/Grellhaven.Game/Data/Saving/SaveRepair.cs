@@ -26,8 +26,8 @@ public static class SaveRepair
     public static void Run()
     {
         HasMended = false;
-        // A key that damage took, or that a damaged file may have lost with the rest of its end.
-        foreach (var row in SavedKeys.Rows.Values.Where(row => row.Lost is not null && !Store.Has(row.Key) && (Store.Damaged.Contains(row.Key) || (Store.LostOnLoad && Store.Keys.Any()))))
+        // A key that damage took, or that a damaged file lost, perhaps with no trace: every save that holds anything holds it.
+        foreach (var row in SavedKeys.Rows.Values.Where(row => row.Lost is not null && !Store.Has(row.Key) && (Store.Damaged.Contains(row.Key) || Store.Keys.Any())))
         {
             Set(row, row.Lost!.Value);
             Lose(row.Key, "a saved value that damage took stands for what it must have held",
@@ -97,7 +97,10 @@ public static class SaveRepair
 
         double sound = row.Kind == SavedKind.Whole ? Math.Truncate(number) : number;
         if (sound != number)
+        {
+            sound = row.Lost ?? sound;
             Lose(key, "a saved number was not whole", FormattableString.Invariant($"The saved \"{key}\" was {number} and is now {sound}, the nearest whole number that it can hold."));
+        }
         double least = row.Least(), most = row.Most();
         if (sound < least || sound > most)
         {

@@ -218,7 +218,8 @@ public static partial class SavedKeys
         yield return Flag(nameof(Data.StarUp), 0);
 
         // Side features and tutorial
-        yield return Flag(nameof(Data.VIP), 0);
+        // A subscription is paid for: a value that damage put beyond the switch gives none.
+        yield return Flag(nameof(Data.VIP), 0) with { ResetBeyond = true };
         yield return Whole(nameof(Data.LeadLv), 1, 1, () => Leads.Count);
         yield return Record(nameof(Data.Task));
         yield return Record(nameof(Data.Sign));

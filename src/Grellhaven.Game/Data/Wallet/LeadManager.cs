@@ -30,7 +30,9 @@ public sealed partial class LeadManager : SingerComponent<LeadManager>
     {
         if (!flag)
             coin *= GoldPlus(false);
-        Data.Coin = ComputingUtils.Add(Data.Coin, Unit2String.UnitToString(coin, unit));
+        var sum = ComputingUtils.Add(Data.Coin, Unit2String.UnitToString(coin, unit));
+        // Past the largest amount that the units can name there is nothing to show; the purse stays full there.
+        Data.Coin = sum.Length > SavedKeys.CoinDigits ? new string('9', SavedKeys.CoinDigits) : sum;
         UpdateMoney();
     }
 

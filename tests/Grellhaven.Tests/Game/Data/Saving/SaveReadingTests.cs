@@ -131,6 +131,21 @@ public sealed class SaveReadingTests : IDisposable
     }
 
     [Fact]
+    public void Owed_grants_damaged_beside_a_sound_copy_pay_what_the_save_itself_still_owes_and_not_what_the_copy_owed()
+    {
+        var save = JsonNode.Parse(Genuine.Value)!.AsObject();
+        var copy = save.DeepClone().AsObject();
+        save["Owed"] = """[{"kind":"SkillPoints","count":1},{"kind":"SkillPoints","count":1},{"kind":"SkillPoi""" + "\u0001";
+        copy["Owed"] = """[{"kind":"SkillPoints","count":50}]""";
+        File.WriteAllText(SavePath, save.ToJsonString());
+        File.WriteAllText(SavePath + ".bak", copy.ToJsonString());
+
+        using var game = Driver.Launch(new LaunchOptions { DataFolder = folder });
+
+        Assert.Equal(5 + 2, Data.SkillPoint);
+    }
+
+    [Fact]
     public void A_calendar_written_with_a_key_twice_opens_and_is_rolled_again()
     {
         using var game = Driver.Launch(new LaunchOptions

@@ -17,6 +17,11 @@ public sealed class SavedKeysTests
         ["a balance beyond the largest amount"] = (save => save["Coin"] = "1e999", () => Data.Coin, () => Nines, true),
         ["a balance of fifty million digits"] = (save => save["Coin"] = new string('7', 50_000_000), () => Data.Coin, () => Nines, true),
         ["the starting gifts paid twice"] = (save => save["Titles"] = 2, () => $"{Data.Titles}", () => "1", true),
+        ["the intro's mark less than none"] = (save => save["Titles"] = -1, () => $"{Data.Titles} {Data.SkillPoint}", () => "1 0", true),
+        ["the intro's mark not whole"] = (save => save["Titles"] = 0.000001, () => $"{Data.Titles} {Data.SkillPoint}", () => "1 0", true),
+        // A line lost with no trace, as when a cut joins the line before it to the line after.
+        ["the intro's mark lost with no trace"] = (save => save.Remove("Titles"), () => $"{Data.Titles} {Data.SkillPoint}", () => "1 0", true),
+        ["a subscription that damage put beyond its switch"] = (save => save["VIP"] = 2147483648L, () => $"{Data.VIP}", () => "0", true),
         ["a buff of two thousand million seconds"] = (save => save["IncomeBuffPrescription"] = 2_000_000_000, () => $"{Data.IncomeBuffPrescription}", () => "86400", true),
         ["map fragments beyond the map"] = (save => save["MapCount"] = int.MaxValue, () => $"{Data.MapCount}", () => $"{TableGameSettingList.inst.list[0].MapMaxCount}", true),
         ["policemen beyond any cap"] = (save => save["PoliceCount"] = int.MaxValue, () => $"{Data.PoliceCount}", () => $"{TableLeadList.inst.list[Data.LeadLv - 1].ui_policeCount}", true),
@@ -48,6 +53,17 @@ public sealed class SavedKeysTests
         Assert.Empty(SavedKeys.Problems());
         Assert.Empty(SaveRules.Problems());
         Assert.Equal(isLoss, Directory.GetFiles(game.DataFolder, "damaged-*").Length > 0);
+    }
+
+    [Fact]
+    public void A_purse_at_the_largest_amount_stays_there_as_the_street_pays()
+    {
+        using var game = Driver.Launch(Saves.Outfit + (() => Data.Coin = Nines));
+
+        game.Wait(5);
+
+        Assert.Equal(Nines, Data.Coin);
+        Assert.Empty(SavedKeys.Problems());
     }
 
     [Fact]
