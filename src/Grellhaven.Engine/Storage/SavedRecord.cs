@@ -62,6 +62,9 @@ public static class SavedRecord
         {
             report.Lose("the text is cut short");
         }
+        // Damage that cost no entry that could be named, such as characters after the end, still cost something.
+        if (!node.IsSound && !report.Any)
+            report.Lose(node.Trouble ?? "it is damaged");
         return value;
     }
 
@@ -147,6 +150,18 @@ public static class SavedRecord
         var members = new Dictionary<string, SavedNode>(node.Members!.Count);
         foreach (var (key, value) in node.Members!)
         {
+            if (key.Contains('\uFFFD'))
+            {
+                // A key with characters that cannot be read was some field, which would read as its default. The outermost
+                // record loses only that member.
+                if (!whole)
+                {
+                    report.Lose("a member's key holds characters that cannot be read");
+                    continue;
+                }
+                trouble = "a member's key holds characters that cannot be read";
+                return null;
+            }
             if (members.TryGetValue(key, out var earlier))
             {
                 report.Repeated++;
@@ -164,6 +179,12 @@ public static class SavedRecord
             var value = Map(member, field.FieldType, report, out var wrong, keepsPlaces: field.IsDefined(typeof(KeepsPlacesAttribute), false));
             if (wrong is not null)
             {
+                // The outermost record loses that member alone, and keeps its default.
+                if (!whole)
+                {
+                    report.Lose($"its \"{field.Name}\": {wrong}");
+                    continue;
+                }
                 trouble = $"its \"{field.Name}\": {wrong}";
                 return null;
             }

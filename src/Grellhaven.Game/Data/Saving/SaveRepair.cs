@@ -26,12 +26,14 @@ public static class SaveRepair
     public static void Run()
     {
         HasMended = false;
-        // A key that damage took, or that a damaged file lost, perhaps with no trace: every save that holds anything holds it.
-        foreach (var row in SavedKeys.Rows.Values.Where(row => row.Lost is not null && !Store.Has(row.Key) && (Store.Damaged.Contains(row.Key) || Store.Keys.Any())))
+        // Every save that the game writes holds these at what they must be, so a file that holds them otherwise, or not at all,
+        // was damaged, perhaps with no trace, as when a cut joins two lines.
+        bool isSaved = Store.PeekLoaded() is { Length: > 0 };
+        foreach (var row in SavedKeys.Rows.Values.Where(row => row.Lost is { } lost && (Store.Damaged.Contains(row.Key) || isSaved) && Store.NumberOf(row.Key) != lost))
         {
             Set(row, row.Lost!.Value);
             Lose(row.Key, "a saved value that damage took stands for what it must have held",
-                FormattableString.Invariant($"The saved \"{row.Key}\" could not be read, and is now {row.Lost}, which every save that holds it held."));
+                FormattableString.Invariant($"The saved \"{row.Key}\" was damaged, and is now {row.Lost}, which every save holds."));
         }
         int unknown = 0;
         foreach (var key in Store.Keys.Order(StringComparer.Ordinal).ToList())

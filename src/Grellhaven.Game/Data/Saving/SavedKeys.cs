@@ -30,8 +30,8 @@ public sealed record SavedKey
     public bool ResetBeyond { get; init; }
 
     /// <summary>
-    /// What a number stands for when damage took it or put it beyond its range, where that is neither the nearest bound nor the
-    /// default: what every save that holds the key at all must have held.
+    /// What every save file that the game writes holds under the key, while a game that has not saved yet may hold its default:
+    /// a file that holds anything else there, or nothing, was damaged.
     /// </summary>
     public double? Lost { get; init; }
 
@@ -175,7 +175,7 @@ public static partial class SavedKeys
         // Framework
         yield return Flag(nameof(Data.Music), 1);
         yield return Flag(nameof(Data.Sound), 1);
-        // The first launch sets it at once, before any save: a save that held it held 1, and the starting gifts are never paid again.
+        // The first launch sets it at once, before any save: every save holds 1, and the starting gifts are never paid again.
         yield return Flag(nameof(Data.Titles), 0) with { Lost = 1 };
 
         // Town and main screen

@@ -143,6 +143,13 @@ public sealed partial class EauipmentManager : SingerComponent<EauipmentManager>
     {
         var known = tasks.Select(achievement => achievement.id).ToHashSet();
         var added = TableTaskList.inst.list.Where(row => !known.Contains(row.id)).Select(Task.From).ToList();
+        // An achievement that damage took may have been claimed: one whose goal is met comes back claimed, so that its reward is
+        // never paid twice.
+        if (World.Current.Store.Damaged.Contains(nameof(Data.Task)))
+        {
+            foreach (var achievement in added.Where(achievement => Progress(achievement) >= achievement.Target()))
+                (achievement.complete, achievement.receive) = (true, true);
+        }
 
         // Beyond a gap that the table cannot fill, an id would no longer give the position.
         var ordered = tasks.Concat(added).OrderBy(achievement => achievement.id).ToList();

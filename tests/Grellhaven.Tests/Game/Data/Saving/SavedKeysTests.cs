@@ -19,6 +19,7 @@ public sealed class SavedKeysTests
         ["the starting gifts paid twice"] = (save => save["Titles"] = 2, () => $"{Data.Titles}", () => "1", true),
         ["the intro's mark less than none"] = (save => save["Titles"] = -1, () => $"{Data.Titles} {Data.SkillPoint}", () => "1 0", true),
         ["the intro's mark not whole"] = (save => save["Titles"] = 0.000001, () => $"{Data.Titles} {Data.SkillPoint}", () => "1 0", true),
+        ["the intro's mark turned to 0"] = (save => save["Titles"] = 0, () => $"{Data.Titles} {Data.SkillPoint}", () => "1 0", true),
         // A line lost with no trace, as when a cut joins the line before it to the line after.
         ["the intro's mark lost with no trace"] = (save => save.Remove("Titles"), () => $"{Data.Titles} {Data.SkillPoint}", () => "1 0", true),
         ["a subscription that damage put beyond its switch"] = (save => save["VIP"] = 2147483648L, () => $"{Data.VIP}", () => "0", true),
