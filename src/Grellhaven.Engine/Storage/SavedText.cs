@@ -140,20 +140,14 @@ public sealed class SavedText
             if (next == '}')
             {
                 at++;
-                SkipSpace();
-                if (AtEnd)
+                if (AtEnd || IsSpaceToEnd())
                 {
                     closed = true;
                     break;
                 }
-                // A brace that a damage made in the middle: what follows it may still be members.
-                if (bytes[at] != '"')
-                {
-                    file.Troubles.Add(FormattableString.Invariant($"{bytes.Length - at} odd bytes follow its end"));
-                    closed = true;
-                    break;
-                }
-                file.Troubles.Add("a closing brace stands before its end");
+                // A brace that a damage made in the middle, or bytes after the end: the lines that follow may still be members.
+                NoteOnce(file, "odd characters stand after a closing brace");
+                SkipLine();
                 continue;
             }
             if (next != '"')
@@ -183,7 +177,8 @@ public sealed class SavedText
                     if (value.Kind == NodeKind.Number)
                         value = Broken(value.Start, "the file ends inside it");
                 }
-                else if (bytes[at] is not ((byte)',' or (byte)'}' or (byte)'\n' or (byte)'\r'))
+                // One member a line: only a comma or the end of the line may follow it, or the brace of the file's last line.
+                else if (bytes[at] is not ((byte)',' or (byte)'\n' or (byte)'\r') && !(bytes[at] == '}' && IsLastLine(at + 1)))
                 {
                     value = Broken(value.Start, "odd characters follow it", value.Kind == NodeKind.Text ? value.Text : null);
                 }
@@ -197,6 +192,24 @@ public sealed class SavedText
         if (!closed)
             file.Troubles.Add("it is cut short");
         return file;
+    }
+
+    /// <summary>Whether nothing but white space, NULs and comments stands from <paramref name="from"/> to the end.</summary>
+    bool IsSpaceToEnd(int? from = null)
+    {
+        int back = at;
+        at = from ?? at;
+        SkipSpace();
+        bool end = AtEnd;
+        at = back;
+        return end;
+    }
+
+    /// <summary>Whether no line after the one that <paramref name="from"/> stands on holds anything.</summary>
+    bool IsLastLine(int from)
+    {
+        int end = bytes.AsSpan(from).IndexOf((byte)'\n');
+        return end < 0 || IsSpaceToEnd(from + end + 1);
     }
 
     static void NoteOnce(SavedFile file, string trouble)
@@ -280,7 +293,7 @@ public sealed class SavedText
             }
             at++;
             var value = Value(depth);
-            value = Finish(value);
+            value = Finish(value, node);
             node.Members!.Add(new(key.Text!, value));
             if (!value.IsSound)
                 Damage(node, value.Trouble ?? "a member is damaged");
@@ -312,7 +325,7 @@ public sealed class SavedText
                 node.End = at;
                 return node;
             }
-            var item = Finish(Value(depth));
+            var item = Finish(Value(depth), node);
             node.Items!.Add(item);
             if (!item.IsSound)
                 Damage(node, item.Trouble ?? "an entry is damaged");
@@ -321,8 +334,11 @@ public sealed class SavedText
         }
     }
 
-    /// <summary>After a value inside a list or object: what stands before the next delimiter is damage, and costs that value.</summary>
-    SavedNode Finish(SavedNode value)
+    /// <summary>
+    /// After a value inside a list or object: what stands before the next delimiter is damage. It costs a text, number or word
+    /// that it follows, which it may have cut short; a list or object that closed is whole, and only its parent is damaged.
+    /// </summary>
+    SavedNode Finish(SavedNode value, SavedNode parent)
     {
         if (value.IsCut)
             return value;
@@ -331,6 +347,12 @@ public sealed class SavedText
             return value;
         if (bytes[at] is (byte)',' or (byte)'}' or (byte)']')
             return value;
+        if (value.Kind is NodeKind.Object or NodeKind.List)
+        {
+            Damage(parent, "odd characters follow a value");
+            SkipToDelimiter();
+            return value;
+        }
         var broken = Broken(value.Start, value.Kind == NodeKind.Broken ? value.Trouble! : "odd characters follow it");
         SkipToDelimiter();
         if (AtEnd)

@@ -277,7 +277,8 @@ public static class SaveProperty
                 4 => seedHeld[4],
                 _ => seedHeld[kind] + sure[kind],
             };
-            long high = Math.Max(seed.Sound.Held[kind], seed.Other.Held[kind]) + (touched.Contains("Owed") ? bound[kind] : 0);
+            // A changed stamp of the last save may pay the longest absence, which play pays too.
+            long high = Math.Max(seed.Sound.Held[kind], seed.Other.Held[kind]) + (touched.Contains("Owed") || (kind == 0 && touched.Contains("Off_Line")) ? bound[kind] : 0);
             if (held[kind] < low)
                 faults.Add($"{Holdings.Names[kind]} fell to {held[kind]}, below the {low} that the untouched save holds");
             if (held[kind] > high)
@@ -287,8 +288,8 @@ public static class SaveProperty
             faults.Add($"the coins fell from {seedHeld.Coins} to {held.Coins}");
         var sound = BigInteger.Max(seed.Sound.Held.Coins, seed.Other.Held.Coins);
         // Beyond a sound launch, at most what the game's bound lets a changed owed list pay, and a little for the street's own play.
-        var owedCoins = touched.Contains("Owed") ? BigInteger.Parse(Bounds.OwedCoins(row)) : 0;
-        if (touched.All(key => key is "Owed") && held.Coins > 2 * sound + 1000 + owedCoins)
+        var owedCoins = touched.Contains("Owed") || touched.Contains("Off_Line") ? BigInteger.Parse(Bounds.OwedCoins(row)) : 0;
+        if (touched.All(key => key is "Owed" or "Off_Line") && held.Coins > 2 * sound + 1000 + owedCoins)
             faults.Add($"the coins rose to {Shorten(held.Coins.ToString(), 60)}, far beyond the {sound} of a sound launch");
     }
 

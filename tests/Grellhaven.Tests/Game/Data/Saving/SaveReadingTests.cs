@@ -38,6 +38,7 @@ public sealed class SaveReadingTests : IDisposable
         ["comments"] = (save => Edit(save, text => "/* a hand edit */ " + text.Replace("\n", "\n  // mine\n", StringComparison.Ordinal)), []),
         ["NULs and spaces after the end"] = (save => [.. save, 0, 0, 0, 0, (byte)' ', (byte)' ', 0], []),
         ["a stray brace in the middle"] = (save => InValue(save, "LevelCount", _ => "}"u8.ToArray()), ["LevelCount"]),
+        ["a quote and a brace put into the gang's text"] = (save => InValue(save, "Team", value => [.. value[..40], .. "\"}:"u8, .. value[40..]]), ["Team"]),
         ["a line torn out of the middle of the gang's text"] = (save => InValue(save, "Team", value => value[..(value.Length / 2)]), ["Team"]),
         ["a cut in the middle of the gang's text"] = (save => save[..(Array.IndexOf(save, (byte)'[', Encoding.UTF8.GetString(save).IndexOf("\"Team\"", StringComparison.Ordinal)) + 200)], ["Team", "*"]),
     };
@@ -102,6 +103,7 @@ public sealed class SaveReadingTests : IDisposable
         ["a gang text cut inside its last member"] = ("Team",
             text => text[..(text.IndexOf("\"uITeams\"", StringComparison.Ordinal) - 30)],
             () => Assert.Equal(6, TeamManager.Instance.tableTeams.Count)),
+        ["the chests' last brace turned into a bracket"] = ("Box", text => text[..^1] + "[", () => Assert.Equal(4, BoxManager.Instance.uIBoxes.Count)),
         ["a member's level written as 42.0"] = ("Team", text => Level(text, "42.0"), () => Assert.Equal(42, TeamManager.Instance.tableTeams[0].teamLv)),
         ["a member's level written as 4.2e1"] = ("Team", text => Level(text, "4.2e1"), () => Assert.Equal(42, TeamManager.Instance.tableTeams[0].teamLv)),
         ["a member's level written as \" 42 \""] = ("Team", text => Level(text, "\" 42 \""), () => Assert.Equal(42, TeamManager.Instance.tableTeams[0].teamLv)),
