@@ -29,9 +29,14 @@ public static class SavedJson
             int mended = record is null ? 0 : mend?.Invoke(record) ?? 0;
             if (record is null)
                 Lose(key, text, $"The saved \"{key}\" cannot be read ({report.First}), and holds nothing now.");
-            else if (report.Any || mended > 0 || (store.Damaged.Contains(key) && World.Local<ReadDamaged>().Keys.Add(key)))
+            else if (report.Any || mended > 0)
                 Lose(key, text, FormattableString.Invariant(
                     $"The saved \"{key}\" had {report.Lost + report.Repeated + mended} damaged, unknown or oversized entries, which were left out or cut down{(report.First is { } first ? $" (the first: {first})" : "")}."));
+            else if (store.FromCopy.Contains(key) && World.Local<ReadDamaged>().Keys.Add(key))
+                // The damaged file is kept aside whole already; the copy's text is sound.
+                Losses.Note("saved records came from the copy", $"The saved \"{key}\" was damaged in the file, and is read from its copy.");
+            else if (store.Damaged.Contains(key) && World.Local<ReadDamaged>().Keys.Add(key))
+                Lose(key, text, $"The saved \"{key}\" was damaged in the file; what stands before the damage is read.");
             return record;
         }
         catch (Exception exception)
