@@ -148,6 +148,24 @@ public sealed class SaveReadingTests : IDisposable
     }
 
     [Fact]
+    public void Achievements_past_a_gap_in_their_ids_are_left_out_and_said()
+    {
+        var save = JsonNode.Parse(Genuine.Value)!.AsObject();
+        var achievements = JsonNode.Parse(save["Task"]!.GetValue<string>())!;
+        var beyond = achievements["taskList"]![0]!.DeepClone();
+        beyond["id"] = TableTaskList.inst.list.Count + 5;
+        achievements["taskList"]!.AsArray().Add(beyond);
+        save["Task"] = achievements.ToJsonString();
+        File.WriteAllText(SavePath, save.ToJsonString());
+
+        using var game = Driver.Launch(new LaunchOptions { DataFolder = folder });
+
+        Assert.Equal(TableTaskList.inst.list.Count, EauipmentManager.Instance.tasks.Count);
+        Assert.Contains("achievements past a gap in their ids", File.ReadAllText(Path.Combine(folder, "log.txt")));
+        Assert.Single(Directory.GetFiles(folder, "damaged-Task-*.json"));
+    }
+
+    [Fact]
     public void A_calendar_written_with_a_key_twice_opens_and_is_rolled_again()
     {
         using var game = Driver.Launch(new LaunchOptions
