@@ -237,7 +237,8 @@ public static class SavedRecord
         if (node.Kind == NodeKind.Text && System.Enum.TryParse(type, node.Text, ignoreCase: false, out var named)
             && System.Enum.IsDefined(type, named!) && !char.IsAsciiDigit(node.Text![0]) && node.Text[0] != '-')
             return named;
-        if (node.Kind == NodeKind.Number && SavedNumber.Parse(node.Text) is { IsWhole: true } number
+        // A kind written as its number, in any form, as a number or as text.
+        if (node.Kind is NodeKind.Number or NodeKind.Text && SavedNumber.Parse(node.Text) is { IsWhole: true } number
             && System.Enum.ToObject(type, number.ToInt()) is var value && System.Enum.IsDefined(type, value))
             return value;
         trouble = "a value that is none of its kinds";

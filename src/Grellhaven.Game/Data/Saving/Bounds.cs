@@ -113,7 +113,16 @@ public static class Bounds
             if (ComputingUtils.Num1BiggerThanNum2(amount, most) > 0)
                 most = amount;
         }
-        return most;
+        // A town's reward was reckoned when the town was finished, and is paid at the amount saved with it, doubled by a video:
+        // the largest of the save's own amounts, twice over for room, is owed beside the rest.
+        var town = "0";
+        foreach (var amounts in Data.GetBigMapRewardValue.Split(','))
+        {
+            if (amounts.Split('_') is [var coins, var unit, _] && coins != "" && TownRewards.IsSound(amounts)
+                && Unit2String.UnitToString((float)(FloatText.Parse(coins) * 2 * Doubled), unit) is var reward && ComputingUtils.Num1BiggerThanNum2(reward, town) > 0)
+                town = reward;
+        }
+        return ComputingUtils.Add(most, town);
     }
 
     /// <summary>The diamonds that the owed seconds of income pay at most, beside those owed as diamonds.</summary>

@@ -165,6 +165,37 @@ public sealed class SaveReadingTests : IDisposable
         Assert.Single(Directory.GetFiles(folder, "damaged-Task-*.json"));
     }
 
+    [Theory]
+    [InlineData("""{"signs":[{"rewardType":"32.0","teamId":19,"count":1,"display":"x1"}]}""", "Team5 19")]
+    [InlineData("""{"signs":[{"rewardType":"Team5","teamId":" 19 ","count":1,"display":"x1"}]}""", "Team5 19")]
+    [InlineData("""{"signs":[{"rewardType":3.2e1,"teamId":1.9e1,"count":1,"display":"x1"}]}""", "Team5 19")]
+    [InlineData("""{"signs":[{"rewardType":32,"teamId":19.5,"count":1,"display":"x1"}]}""", "")]
+    [InlineData("""{"signs":[{"rewardType":99,"teamId":19,"count":1,"display":"x1"}]}""", "")]
+    public void A_record_s_numbers_and_kinds_read_as_what_they_say_in_any_form(string saved, string read)
+    {
+        var report = new SavedRecord.Report();
+        var days = SavedRecord.Read<SignList>(saved, report)!.signs.OfType<Sign>();
+
+        Assert.Equal(read, string.Join(' ', days.Select(day => $"{day.rewardType} {day.teamId}")));
+        Assert.Equal(read == "" ? 1 : 0, report.Lost);
+    }
+
+    [Fact]
+    public void Owed_coins_of_a_town_finished_in_a_richer_region_are_paid_whole()
+    {
+        var save = JsonNode.Parse(Genuine.Value)!.AsObject();
+        var towns = Data.NoTownRewards.Split(',');
+        towns[0] = "999_ab_30";
+        save["GetBigMapRewardValue"] = string.Join(',', towns);
+        save["Owed"] = """[{"kind":"Coins","count":1998,"unit":"ab","multiplied":true}]""";
+        File.WriteAllText(SavePath, save.ToJsonString());
+
+        using var game = Driver.Launch(new LaunchOptions { DataFolder = folder });
+
+        Assert.True(ComputingUtils.Num1BiggerThanNum2(Data.Coin, Unit2String.UnitToString(1998, "ab")) >= 0, Data.Coin);
+        Assert.Empty(Directory.GetFiles(folder, "damaged-*"));
+    }
+
     [Fact]
     public void A_calendar_written_with_a_key_twice_opens_and_is_rolled_again()
     {
