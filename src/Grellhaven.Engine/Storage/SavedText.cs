@@ -167,8 +167,17 @@ public sealed class SavedText
                 continue;
             }
             at++;
+            SkipSpaceOnLine();
+            int valueStart = at;
             var value = Value(1);
-            if (value.Kind != NodeKind.Broken)
+            if (value.Kind is NodeKind.Object or NodeKind.List && !value.IsSound && bytes.AsSpan(valueStart, at - valueStart).Contains((byte)'\n'))
+            {
+                // A damaged value that runs on over the lines after it, as a quote turned into a brace does, would swallow
+                // the members that stand there: it costs its own line alone, and the next lines are read on their own.
+                at = valueStart;
+                value = Broken(valueStart, value.Trouble ?? "it is damaged");
+            }
+            else if (value.Kind != NodeKind.Broken)
             {
                 SkipSpaceOnLine();
                 if (AtEnd)

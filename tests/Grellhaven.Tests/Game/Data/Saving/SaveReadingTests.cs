@@ -37,6 +37,7 @@ public sealed class SaveReadingTests : IDisposable
         ["a comma after the last member"] = (save => Edit(save, text => text.TrimEnd()[..^1].TrimEnd() + ",\n}\n"), []),
         ["comments"] = (save => Edit(save, text => "/* a hand edit */ " + text.Replace("\n", "\n  // mine\n", StringComparison.Ordinal)), []),
         ["NULs and spaces after the end"] = (save => [.. save, 0, 0, 0, 0, (byte)' ', (byte)' ', 0], []),
+        ["a text's opening quote turned into a brace"] = (save => InValue(save, "Off_Line", value => [(byte)'{', .. value[1..]]), ["Off_Line"]),
         ["a stray brace in the middle"] = (save => InValue(save, "LevelCount", _ => "}"u8.ToArray()), ["LevelCount"]),
         ["a quote and a brace put into the gang's text"] = (save => InValue(save, "Team", value => [.. value[..40], .. "\"}:"u8, .. value[40..]]), ["Team"]),
         ["a line torn out of the middle of the gang's text"] = (save => InValue(save, "Team", value => value[..(value.Length / 2)]), ["Team"]),
