@@ -265,24 +265,14 @@ public sealed class SavedText
         var node = new SavedNode { Kind = NodeKind.Object, Members = [], Start = start };
         while (true)
         {
-            SkipSpace();
-            if (AtEnd)
-                return Ended(node, lostMember: true);
-            byte next = bytes[at];
-            if (next == ',')
+            switch (NextEntry(node, (byte)'}'))
             {
-                at++;
-                continue;
+                case null:
+                    return Ended(node, lostMember: true);
+                case false:
+                    return node;
             }
-            if (next is (byte)'}' or (byte)']')
-            {
-                if (next == ']')
-                    Damage(node, "a list's end closes it");
-                at++;
-                node.End = at;
-                return node;
-            }
-            if (next != '"')
+            if (bytes[at] != '"')
             {
                 Damage(node, "a member has no key");
                 node.HasLostMembers = true;
@@ -317,22 +307,12 @@ public sealed class SavedText
         var node = new SavedNode { Kind = NodeKind.List, Items = [], Start = start };
         while (true)
         {
-            SkipSpace();
-            if (AtEnd)
-                return Ended(node);
-            byte next = bytes[at];
-            if (next == ',')
+            switch (NextEntry(node, (byte)']'))
             {
-                at++;
-                continue;
-            }
-            if (next is (byte)']' or (byte)'}')
-            {
-                if (next == '}')
-                    Damage(node, "an object's end closes it");
-                at++;
-                node.End = at;
-                return node;
+                case null:
+                    return Ended(node);
+                case false:
+                    return node;
             }
             var item = Finish(Value(depth), node);
             node.Items!.Add(item);
@@ -340,6 +320,33 @@ public sealed class SavedText
                 Damage(node, item.Trouble ?? "an entry is damaged");
             if (item.IsCut || AtEnd)
                 return Ended(node);
+        }
+    }
+
+    /// <summary>
+    /// Goes on to the next entry of a list or object, past commas, however many: true when one begins here, false when the
+    /// container closed (with either bracket, the wrong one a damage), null when the text ended first.
+    /// </summary>
+    bool? NextEntry(SavedNode node, byte close)
+    {
+        while (true)
+        {
+            SkipSpace();
+            if (AtEnd)
+                return null;
+            byte next = bytes[at];
+            if (next == ',')
+            {
+                at++;
+                continue;
+            }
+            if (next is not ((byte)'}' or (byte)']'))
+                return true;
+            if (next != close)
+                Damage(node, close == '}' ? "a list's end closes it" : "an object's end closes it");
+            at++;
+            node.End = at;
+            return false;
         }
     }
 
