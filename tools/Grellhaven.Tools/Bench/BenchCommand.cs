@@ -30,6 +30,7 @@ static class BenchCommand
             Trial.Tour => TourTrial.Measure(seed),
             Trial.Launch => LaunchTrial.Measure(seed, dataFolder),
             Trial.Minimised => LaunchTrial.MeasureMinimised(seed, dataFolder),
+            Trial.Ledger => LedgerTrial.Measure(seed),
             _ => HeadlessTrial.Measure(seed),
         };
         readings.Write(Console.Out);
@@ -72,6 +73,8 @@ static class BenchCommand
                 LaunchTrial.JudgeMinimised(figures, Start(Trial.Minimised));
             if (trials.Contains(Trial.Headless))
                 HeadlessTrial.Judge(figures, Start(Trial.Headless));
+            if (trials.Contains(Trial.Ledger))
+                LedgerTrial.Judge(figures, Start(Trial.Ledger));
         }
         catch (DriverException problem)
         {
@@ -130,4 +133,4 @@ sealed class ShaderCaches : IDisposable
 }
 
 /// <summary>The parts of the bench.</summary>
-enum Trial { Bare, Frames, Tour, Launch, Minimised, Headless }
+enum Trial { Bare, Frames, Tour, Launch, Minimised, Headless, Ledger }
