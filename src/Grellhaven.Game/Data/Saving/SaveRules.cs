@@ -32,11 +32,14 @@ public static class SaveRules
     static bool MendOnce(bool force)
     {
         bool changed = false;
-        if (!force && Store.Damaged.Contains(nameof(Data.LeadLv)) && LeastLeader() is var leader && leader > Data.LeadLv)
+        // A leader of the first level writes no level, so one that is missing was lost only if the gang outranks him.
+        bool isLost = Store.Damaged.Contains(nameof(Data.LeadLv)) || !Store.Has(nameof(Data.LeadLv));
+        if (!force && isLost && LeastLeader() is var leader && leader > Data.LeadLv)
         {
             Note(nameof(Data.LeadLv), "the leader's level was taken from the gang that he leads",
                 $"The saved leader's level was damaged and is now {leader}, the least that leads the gang and holds what the save holds.");
             Data.LeadLv = leader;
+            changed = true;
         }
         bool IsDamaged(string key) => force || SaveRules.IsDamaged(key);
 

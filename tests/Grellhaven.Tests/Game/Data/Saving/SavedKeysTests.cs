@@ -31,9 +31,19 @@ public sealed class SavedKeysTests
         ["an unknown key with a text too long"] = (save => save["Later"] = new string('x', 100_000), () => $"{World.Current.Store.GetString("Later").Length}", () => $"{SavedKeys.LongestUnknownText}", true),
         ["a leader's level that cannot be read, leading gunmen of levels 42 and 40"] =
             (save => save["LeadLv"] = new JsonObject { ["level"] = 99 }, () => $"{Data.LeadLv}", () => "42", true),
+        // A leader of the first level writes no level, so a missing one says nothing until the gang outranks him.
+        ["a leader's level whose key's name was damaged, leading gunmen of levels 42 and 40"] =
+            (save => Rename(save, "LeadLv", "LeadL "), () => $"{Data.LeadLv} {TeamManager.Instance.tableTeams.Max(member => member.teamLv)}", () => "42 42", true),
     };
 
     public static TheoryData<string> Cases => [.. Damages.Keys];
+
+    static void Rename(JsonObject save, string key, string name)
+    {
+        var value = save[key]!.DeepClone();
+        save.Remove(key);
+        save[name] = value;
+    }
 
     [Theory]
     [MemberData(nameof(Cases))]
