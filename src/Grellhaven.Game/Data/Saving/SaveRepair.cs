@@ -174,6 +174,16 @@ public static class SaveRepair
             Lose(key, "a key that the game does not know held neither a number nor a text", $"The saved \"{key}\" is not known to the game and holds {SavedKeys.Shown(shown)}; it was left out.");
             return;
         }
+        // Nothing here can read a record of another version entry by entry, and one that stays broken would be said again at every
+        // launch; cutting a record too long would break it.
+        if (Store.KindOf(key) == StoredKind.Text && Store.GetString(key) is ['{' or '[', ..] record
+            && (record.Length > SavedKeys.LongestUnknownText || !SavedText.ReadValue(record).IsSound))
+        {
+            Store.Remove(key);
+            Lose(key, "a key that the game does not know held a record that is damaged or too long",
+                $"The saved \"{key}\" is not known to the game and holds a record of {record.Length} characters that is damaged or too long; it was left out.");
+            return;
+        }
         if (Store.KindOf(key) == StoredKind.Text && Store.GetString(key) is { Length: > SavedKeys.LongestUnknownText } text)
         {
             Store.SetString(key, text[..SavedKeys.LongestUnknownText]);

@@ -103,5 +103,29 @@ public sealed class SavedKeysTests
         Assert.Single(game.Log, entry => entry.Message.Contains("such keys stay already", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("""{"taskList":[{"id":1,"complete":false}]}""", true)]
+    [InlineData("""{"taskList":[{"id":1,"comp""", false)]
+    [InlineData("a record too long", false)]
+    public void A_record_that_the_game_does_not_know_stays_only_while_it_is_sound_and_is_said_at_one_launch(string record, bool stays)
+    {
+        if (record == "a record too long")
+            record = $"[{string.Join(',', Enumerable.Repeat("1", SavedKeys.LongestUnknownText))}]";
+        using var game = Driver.Launch(Saves.Outfit);
+        game.Quit();
+        var save = JsonNode.Parse(File.ReadAllText(SavePath(game)))!.AsObject();
+        save["Later"] = record;
+        File.WriteAllText(SavePath(game), save.ToJsonString());
+
+        game.Relaunch().Quit();
+        int said = game.Log.Count(entry => entry.Message.Contains("\"Later\"", StringComparison.Ordinal));
+        game.Relaunch().Quit().Relaunch();
+
+        Assert.Equal(stays ? record : "", World.Current.Store.GetString("Later"));
+        Assert.Equal(!stays, said > 0);
+        Assert.Equal(said, game.Log.Count(entry => entry.Message.Contains("\"Later\"", StringComparison.Ordinal)));
+        Assert.Equal(stays ? 0 : 1, Directory.GetFiles(game.DataFolder, "damaged-*").Length);
+    }
+
     static string SavePath(Driver game) => Path.Combine(game.DataFolder, "save.json");
 }
