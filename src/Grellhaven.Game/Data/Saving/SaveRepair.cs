@@ -157,7 +157,8 @@ public static class SaveRepair
 
     /// <summary>
     /// A key that the game does not know may stay, as a newer version may have written it, within the size of what the game
-    /// writes: a text, a number, and no more of them than <see cref="SavedKeys.MostUnknownKeys"/>.
+    /// writes: a text, a number, and no more of them than <see cref="SavedKeys.MostUnknownKeys"/>. A record in its text stays
+    /// only while it is sound and whole.
     /// </summary>
     static void MendUnknown(string key, int count)
     {
